@@ -1,0 +1,104 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Quarnel.CashOutServer.Economy;
+using Quarnel.CashOutServer.Hosting;
+using Quarnel.CashOutServer.Protocol;
+using Quarnel.CashOutServer.Storage;
+
+namespace Quarnel.CashOutServer;
+
+/// <summary>A cash-out server on a loopback port that keeps a ledger of play money.</summary>
+public sealed class LocalCashOutServer : IDisposable
+{
+    private readonly Socket _listener;
+    private readonly Action<string> _reportError;
+    private readonly Task _startUp;
+    private Ledger? _ledger;
+    private WebApplication? _web;
+    private int _disposed;
+
+    private LocalCashOutServer(
+        Socket listener, string dataDirectory, PayloadCipher cipher, TimeProvider time, Action<string> reportError)
+    {
+        _listener = listener;
+        _reportError = reportError;
+        BaseAddress = $"http://{listener.LocalEndPoint}";
+        _startUp = Task.Run(() => StartUpAsync(dataDirectory, cipher, time));
+    }
+
+    /// <summary>Scheme, address and port, without a trailing slash.</summary>
+    public string BaseAddress { get; }
+
+    /// <summary>
+    /// Takes a free port and returns at once. The rest starts in the background, and a request that comes
+    /// early waits in the port's backlog. If that start fails, the port is closed and the error reported.
+    /// </summary>
+    /// <param name="dataDirectory">Holds the ledger; created when missing.</param>
+    /// <param name="payloadKey">See <see cref="PayloadKey"/>.</param>
+    /// <param name="time">Decides the UTC day, and the zone in which records show their time.</param>
+    /// <param name="reportError">Hears of the server's own troubles, on any thread.</param>
+    public static LocalCashOutServer Start(
+        string dataDirectory, string payloadKey, TimeProvider time, Action<string>? reportError = null)
+    {
+        if (!PayloadKey.IsValid(payloadKey))
+        {
+            throw new ArgumentException("The payload key must be 8 lower-case letters.", nameof(payloadKey));
+        }
+
+        var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            listener.Listen();
+        }
+        catch (SocketException)
+        {
+            listener.Dispose();
+            throw;
+        }
+
+        var cipher = new PayloadCipher(payloadKey);
+        return new LocalCashOutServer(listener, dataDirectory, cipher, time, reportError ?? (_ => { }));
+    }
+
+    /// <summary>Lets running requests finish, then closes the port and the ledger.</summary>
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref _disposed, 1) == 0)
+        {
+            // On the pool, so that no continuation needs the thread that waits here.
+            Task.Run(ShutDownAsync).GetAwaiter().GetResult();
+        }
+    }
+
+    private async Task StartUpAsync(string dataDirectory, PayloadCipher cipher, TimeProvider time)
+    {
+        try
+        {
+            _ledger = LedgerFile.Open(dataDirectory, _reportError);
+            var cashier = new Cashier(EconomyRules.Load(), _ledger, time);
+            _web = WebServer.Build(_listener, new RequestHandler(cashier, cipher, _reportError).HandleAsync);
+            await _web.StartAsync();
+        }
+        catch (Exception error)
+        {
+            _reportError($"The local cash-out server did not start: {error.Message}");
+            _listener.Dispose();
+        }
+    }
+
+    private async Task ShutDownAsync()
+    {
+        await _startUp;
+        if (_web is not null)
+        {
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(2));
+            await _web.StopAsync(patience.Token);
+            await _web.DisposeAsync();
+        }
+
+        _listener.Dispose();
+        _ledger?.Dispose();
+    }
+}

@@ -1,0 +1,87 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quarnel.CashOutServer.Storage;
+
+/// <summary>Opens the ledger's file, and begins a new one when the old one is damaged.</summary>
+internal static class LedgerFile
+{
+    private const string FileName = "cash-out-ledger.db";
+
+    // SQLite's result codes. A busy, full or read-only disk is not damage, and must not cost the ledger.
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private const string Schema = """
+        BEGIN IMMEDIATE;
+        CREATE TABLE IF NOT EXISTS players (
+            device TEXT PRIMARY KEY,
+            balance INTEGER NOT NULL CHECK (balance >= 0),
+            level INTEGER NOT NULL,
+            chests_opened INTEGER NOT NULL
+        ) STRICT;
+        CREATE TABLE IF NOT EXISTS check_ins (
+            device TEXT NOT NULL,
+            day TEXT NOT NULL,
+            PRIMARY KEY (device, day)
+        ) STRICT;
+        CREATE TABLE IF NOT EXISTS withdrawals (
+            id INTEGER PRIMARY KEY,
+            device TEXT NOT NULL,
+            tier INTEGER NOT NULL,
+            amount INTEGER NOT NULL,
+            applied_at INTEGER NOT NULL, -- Unix milliseconds
+            method TEXT NOT NULL,
+            account TEXT NOT NULL,
+            name TEXT NOT NULL
+        ) STRICT;
+        COMMIT;
+        """;
+
+    public static Ledger Open(string directory, Action<string> reportError)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
+        try
+        {
+            return new Ledger(Connect(path));
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            reportError($"The cash-out ledger was damaged and has been set aside as {SetAside(path)}.");
+            return new Ledger(Connect(path));
+        }
+    }
+
+    private static SqliteConnection Connect(string path)
+    {
+        // Without pooling, disposing the connection really closes the file.
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        var connection = new SqliteConnection(settings.ConnectionString);
+        try
+        {
+            connection.Open();
+            using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
+            if (check.ExecuteScalar() is not "ok")
+            {
+                throw new SqliteException("The ledger failed its integrity check.", Corrupt);
+            }
+
+            using var create = new SqliteCommand(Schema, connection);
+            create.ExecuteNonQuery();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static string SetAside(string path)
+    {
+        var target = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(candidate => !Path.Exists(candidate));
+        File.Move(path, target);
+        return target;
+    }
+}

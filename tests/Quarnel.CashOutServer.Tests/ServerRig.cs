@@ -1,0 +1,96 @@
+using System.Net.Http.Json;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quarnel.CashOutServer.Tests;
+
+/// <summary>A server on an empty directory and a hand-set clock, and a client that reaches it over HTTP.</summary>
+internal sealed class ServerRig : TimeProvider, IDisposable
+{
+    public const int Success = 20000;
+
+    private const string Key = "quarnels";
+
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private LocalCashOutServer _server;
+
+    public ServerRig() => _server = Start();
+
+    public string DataDirectory { get; } = Directory.CreateTempSubdirectory("quarnel-ledger-").FullName;
+
+    public string LedgerPath => Path.Combine(DataDirectory, "cash-out-ledger.db");
+
+    public List<string> Errors { get; } = [];
+
+    public string Description { get; set; } = """{"deviceId":"ada","model":"desk"}""";
+
+    public DateTimeOffset Now { get; set; } = new(2030, 3, 9, 23, 59, 59, TimeSpan.Zero);
+
+    public override TimeZoneInfo LocalTimeZone { get; } =
+        TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), null, null);
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public void Restart(Action? whileDown = null)
+    {
+        _server.Dispose();
+        whileDown?.Invoke();
+        _server = Start();
+    }
+
+    public async Task<(int Code, string Content)> Send(string operation, string query, string body = "")
+    {
+        using var content = new StringContent(body, Encoding.UTF8, "application/json");
+        using var response = await _http.PostAsync($"{_server.BaseAddress}/withdrawal/{operation}{query}", content);
+        var envelope = (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<JsonNode>())!;
+        return ((int)envelope["code"]!, (string)envelope["content"]!);
+    }
+
+    public async Task<int> Code(string operation, string body = "") => (await Send(operation, Query(), body)).Code;
+
+    public async Task<JsonNode> Get(string operation, string body = "")
+    {
+        var (code, content) = await Send(operation, Query(), body);
+        Assert.Equal(Success, code);
+        using var des = CreateDes();
+        return JsonNode.Parse(des.DecryptEcb(Convert.FromBase64String(content), PaddingMode.PKCS7))!;
+    }
+
+    public async Task<long> Balance() => (long)(await Get("bracket"))["userData"]!["balance"]!;
+
+    public async Task Earn(long balance)
+    {
+        while (await Balance() < balance)
+        {
+            await Get("calRewards");
+        }
+    }
+
+    public Task<int> Withdraw(int bracketId, string payAccount = "123456") =>
+        Code("pay", JsonSerializer.Serialize(new { bracketId, payType = "GOPAY", payAccount, payName = "Zoë O'Hara" }));
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _http.Dispose();
+        Directory.Delete(DataDirectory, recursive: true);
+    }
+
+    private static DES CreateDes()
+    {
+        var des = DES.Create();
+        des.Key = Encoding.UTF8.GetBytes(Key);
+        return des;
+    }
+
+    private LocalCashOutServer Start() => LocalCashOutServer.Start(DataDirectory, Key, this, Errors.Add);
+
+    private string Query()
+    {
+        using var des = CreateDes();
+        var cipher = des.EncryptEcb(Encoding.UTF8.GetBytes(Description), PaddingMode.PKCS7);
+        return "?mobile=" + Convert.ToBase64String(cipher).Replace('+', '-').Replace('/', '_');
+    }
+}
