@@ -1,0 +1,11 @@
+namespace Quarnel.Engine.Bridge;
+
+/// <summary>
+/// The way out to the platform's Java libraries. The way back is a <see cref="JavaProxy"/> passed as an argument, or
+/// <see cref="GameEngine.SendMessage"/>.
+/// </summary>
+public interface IJavaBridge
+{
+    /// <summary>Calls a static method by its class's full name. A method without a result gives null.</summary>
+    object? CallStatic(string className, string method, object?[] arguments);
+}

@@ -1,0 +1,25 @@
+namespace Quarnel.Engine.Content;
+
+/// <summary>How one kind of asset is made from content.</summary>
+/// <param name="Type">The asset's class.</param>
+/// <param name="Load">Gives the asset at a path of a library, or null when the library has none.</param>
+internal sealed record AssetLoader(Type Type, Func<AssetLibrary, string, Asset?> Load)
+{
+    /// <summary>Every kind. A load that asks for a base class takes the first that finds something.</summary>
+    public static readonly AssetLoader[] All =
+    [
+        ForFiles(file => new Template(file), ".xml"),
+        ForFiles(file => new TextAsset(file.ReadBytes()), ".json", ".txt", ".bytes"),
+    ];
+
+    private static AssetLoader ForFiles<T>(Func<ContentFile, T> load, params string[] extensions)
+        where T : Asset =>
+        new(typeof(T), (library, path) => library.FindFile(path, extensions) is { } file ? Named(load(file), file) : null);
+
+    private static Asset Named(Asset asset, ContentFile file)
+    {
+        asset.Path = file.AssetPath;
+        asset.Name = Path.GetFileName(file.AssetPath);
+        return asset;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quarnel.Engine.Content;
+
+/// <summary>The assets that ship with the app, by a path such as "Popups/WinPopup".</summary>
+public static class Assets
+{
+    public static AssetLibrary Library => GameEngine.Current.Assets;
+
+    /// <inheritdoc cref="AssetLibrary.Load{T}"/>
+    public static T? Load<T>(string path)
+        where T : Asset => Library.Load<T>(path);
+
+    /// <summary>An asset that must exist.</summary>
+    public static T Require<T>(string path)
+        where T : Asset => Load<T>(path) ?? throw new ContentException($"There is no {typeof(T).Name} at \"{path}\".");
+
+    /// <summary>Starts a load that a routine can wait for.</summary>
+    public static AssetLoad<T> LoadAsync<T>(string path)
+        where T : Asset => new(() => Load<T>(path));
+}

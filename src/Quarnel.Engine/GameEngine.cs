@@ -1,0 +1,187 @@
+using System.Collections.Concurrent;
+using Quarnel.Engine.Bridge;
+using Quarnel.Engine.Content;
+using Quarnel.Engine.Hosting;
+using Quarnel.Engine.Input;
+using Quarnel.Engine.Scenes;
+using SkiaSharp;
+
+namespace Quarnel.Engine;
+
+/// <summary>
+/// One run of the engine, and the owner of all its state. A host makes one, steps it and draws it, all on one thread.
+/// The static facades (<see cref="Time"/>, <see cref="World"/> and so on) reach the one that is running.
+/// </summary>
+public sealed class GameEngine : IDisposable
+{
+    private readonly ConcurrentQueue<Action> _posted = new();
+
+    public GameEngine(EngineOptions options)
+    {
+        if (Running is not null)
+        {
+            throw new InvalidOperationException("Another engine is still running in this process.");
+        }
+
+        Options = options;
+        ScreenWidth = options.ScreenWidth;
+        ScreenHeight = options.ScreenHeight;
+        Random = new Random(options.Seed);
+        CosmeticRandom = new Random(~options.Seed);
+        Assets = new AssetLibrary(options.Content);
+        ComponentCatalog = new ComponentCatalog([typeof(GameEngine).Assembly, .. options.ComponentAssemblies]);
+        Routines = new RoutineScheduler(Clock);
+        Running = this;
+    }
+
+    public static GameEngine? Running { get; private set; }
+
+    public static GameEngine Current => Running ?? throw new InvalidOperationException("No engine is running.");
+
+    public EngineOptions Options { get; }
+
+    public EngineLog Log { get; } = new();
+
+    public int ScreenWidth { get; private set; }
+
+    public int ScreenHeight { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsQuitRequested { get; internal set; }
+
+    public int TargetFrameRate { get; internal set; } = 60;
+
+    public bool RunInBackground { get; internal set; }
+
+    public bool KeepScreenAwake { get; internal set; }
+
+    internal Clock Clock { get; } = new();
+
+    internal Random Random { get; }
+
+    internal Random CosmeticRandom { get; }
+
+    internal AssetLibrary Assets { get; }
+
+    internal ComponentCatalog ComponentCatalog { get; }
+
+    internal SceneGraph Graph { get; } = new();
+
+    internal HookScheduler Hooks { get; } = new();
+
+    internal RoutineScheduler Routines { get; }
+
+    internal InputState Input { get; } = new();
+
+    /// <summary>Runs one frame. The order of its stages is a contract: see docs/architecture.md.</summary>
+    public void Step(float seconds)
+    {
+        Clock.AdvanceRealTime(seconds);
+        if (IsPaused || !(HasFocus || RunInBackground))
+        {
+            return;
+        }
+
+        Clock.AdvanceFrame(seconds);
+        Graph.LoadPendingScene();
+        Hooks.RunStarts();
+        RunPosted();
+
+        while (Clock.TryTakeFixedStep())
+        {
+            Hooks.Run(Hook.FixedStep);
+        }
+
+        Input.BeginFrame();
+
+        Hooks.Run(Hook.Frame);
+        Routines.Resume(endOfFrame: false);
+        Hooks.Run(Hook.AfterFrame);
+        Routines.Resume(endOfFrame: true);
+        Hooks.RunStarts();
+
+        Graph.CompleteDestruction(Clock.Scaled);
+        Options.Store.EndFrame();
+    }
+
+    /// <summary>Draws the current state onto a canvas of the screen's size.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Black);
+    }
+
+    /// <summary>Queues input for the next frame.</summary>
+    public void Post(InputEvent input) => Input.Enqueue(input);
+
+    /// <summary>Queues work for the start of the next frame. Any thread may call this.</summary>
+    public void Post(Action work) => _posted.Enqueue(work);
+
+    /// <summary>Delivers a message from the Java side to the named scene object. Any thread may call this.</summary>
+    public void SendMessage(string objectName, string method, string argument) =>
+        Post(() => JavaMessages.Deliver(objectName, method, argument));
+
+    public void Resize(int width, int height)
+    {
+        ScreenWidth = Math.Max(1, width);
+        ScreenHeight = Math.Max(1, height);
+    }
+
+    /// <summary>While paused, steps move real time alone. Pausing waits until the store is written.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+        {
+            return;
+        }
+
+        IsPaused = paused;
+        Graph.Broadcast(paused ? Hook.Pause : Hook.Resume);
+        if (paused)
+        {
+            Options.Store.Flush();
+        }
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (focused != HasFocus)
+        {
+            HasFocus = focused;
+            Graph.Broadcast(focused ? Hook.GainFocus : Hook.LoseFocus);
+        }
+    }
+
+    /// <summary>Quits in order: the quit hooks run, every scene object is destroyed and the store is written.</summary>
+    public void Dispose()
+    {
+        if (Running != this)
+        {
+            return;
+        }
+
+        Graph.Broadcast(Hook.Quit);
+        Graph.DestroyAll();
+        Assets.Dispose();
+        Options.Store.Flush();
+        Running = null;
+    }
+
+    private void RunPosted()
+    {
+        // Work that is posted meanwhile waits for the next frame.
+        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var work); left--)
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Error(exception);
+            }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quarnel.Engine;
+
+/// <summary>The run's clocks, in seconds, and its calendar.</summary>
+public static class Time
+{
+    /// <summary>The speed of game time: 1 is normal and 0 stands still.</summary>
+    public static float Scale
+    {
+        get => Clock.Scale;
+        set => Clock.Scale = MathF.Max(0, value);
+    }
+
+    /// <summary>The game time that this frame covers.</summary>
+    public static float Delta => Clock.Delta;
+
+    public static float UnscaledDelta => Clock.UnscaledDelta;
+
+    /// <summary>Game time since the start.</summary>
+    public static float Elapsed => (float)Clock.Scaled;
+
+    /// <summary>The summed length of all frames, whatever the scale.</summary>
+    public static float Unscaled => (float)Clock.Unscaled;
+
+    /// <summary>Time since the start. Unlike the others, it also runs while the engine is paused.</summary>
+    public static float Real => (float)Clock.Real;
+
+    public static int FrameCount => Clock.Frame;
+
+    /// <summary>The local date and time. Any thread may ask.</summary>
+    public static DateTime Now => DateTime.SpecifyKind(Calendar.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime UtcNow => Calendar.GetUtcNow().UtcDateTime;
+
+    private static Clock Clock => GameEngine.Current.Clock;
+
+    private static TimeProvider Calendar => GameEngine.Current.Options.Calendar;
+}

@@ -1,0 +1,42 @@
+namespace Quarnel.Engine.Scenes;
+
+/// <summary>
+/// Something that a routine yields in order to wait for it. A routine may also yield null, to wait one frame, or an
+/// enumerator, to run that as a part of itself.
+/// </summary>
+public abstract class Wait
+{
+    /// <summary>Resumes after the after-frame hooks.</summary>
+    public static Wait EndOfFrame { get; } = new Condition(() => true);
+
+    /// <summary>Asked once a frame, from the frame after the yield.</summary>
+    public abstract bool IsDone { get; }
+
+    /// <summary>Waits for game time, counted from each yield.</summary>
+    public static Wait Seconds(float seconds) => new Delay(seconds, isReal: false);
+
+    /// <summary>Waits for real time, whatever the time scale.</summary>
+    public static Wait RealSeconds(float seconds) => new Delay(seconds, isReal: true);
+
+    public static Wait Until(Func<bool> condition) => new Condition(condition);
+
+    internal virtual void Begin()
+    {
+    }
+
+    private sealed class Delay(float seconds, bool isReal) : Wait
+    {
+        private double _due;
+
+        public override bool IsDone => Now + Clock.Tolerance >= _due;
+
+        private double Now => isReal ? GameEngine.Current.Clock.Real : GameEngine.Current.Clock.Scaled;
+
+        internal override void Begin() => _due = Now + seconds;
+    }
+
+    private sealed class Condition(Func<bool> condition) : Wait
+    {
+        public override bool IsDone => condition();
+    }
+}

@@ -1,0 +1,85 @@
+using Quarnel.Engine.Content;
+
+namespace Quarnel.Engine.Scenes;
+
+/// <summary>The live scene objects of a run, with the scene load and the destructions that are still to come.</summary>
+internal sealed class SceneGraph
+{
+    private readonly List<(EngineObject Target, double Due)> _doomed = [];
+    private (string Name, Template Template)? _pendingScene;
+
+    public List<Transform> Roots { get; } = [];
+
+    public string SceneName { get; private set; } = "";
+
+    public void RequestScene(string name) => _pendingScene = (name, Assets.Require<Template>("Scenes/" + name));
+
+    public void LoadPendingScene()
+    {
+        if (_pendingScene is not var (name, template))
+        {
+            return;
+        }
+
+        _pendingScene = null;
+
+        // Copied first: a scene that does not load leaves the current one in place.
+        var scene = TreeCopier.Copy(template.Prototype);
+        foreach (var root in Roots.FindAll(root => !root.SceneObject.SurvivesSceneLoads))
+        {
+            root.SceneObject.DestroyNow();
+        }
+
+        SceneName = name;
+        SceneObject.EnterScene(Array.ConvertAll(scene.Transform.Children.ToArray(), child => child.SceneObject));
+    }
+
+    public void DestroyLater(EngineObject target, float delay) =>
+        _doomed.Add((target, GameEngine.Current.Clock.Scaled + delay));
+
+    public void CompleteDestruction(double now)
+    {
+        var kept = 0;
+
+        // Destroy hooks may doom further objects, which go in the same pass.
+        for (var i = 0; i < _doomed.Count; i++)
+        {
+            var (target, due) = _doomed[i];
+            if (due > now + Clock.Tolerance && !target.IsDestroyed)
+            {
+                _doomed[kept++] = (target, due);
+            }
+            else if (target is Component component)
+            {
+                component.SceneObject.RemoveComponent(component);
+            }
+            else
+            {
+                ((SceneObject)target).DestroyNow();
+            }
+        }
+
+        _doomed.RemoveRange(kept, _doomed.Count - kept);
+    }
+
+    /// <summary>Calls a hook on the woken components of all active objects.</summary>
+    public void Broadcast(Hook hook)
+    {
+        foreach (var component in World.FindComponents<Component>())
+        {
+            if (component.IsAwake)
+            {
+                component.Call(hook);
+            }
+        }
+    }
+
+    /// <summary>Destroys the scene's own objects first, as a scene load would, and then those that outlive scenes.</summary>
+    public void DestroyAll()
+    {
+        foreach (var root in Roots.OrderBy(root => root.SceneObject.SurvivesSceneLoads).ToList())
+        {
+            root.SceneObject.DestroyNow();
+        }
+    }
+}
