@@ -1,37 +1,111 @@
 namespace Quarnel.Engine.Storage;
 
-/// <summary>Numbers and texts kept under names. A value of another type reads as the default.</summary>
-public sealed class KeyValueStore
+/// <summary>
+/// The saved game: integers, floats and texts by key. Reads come from memory, and a value of another type than the
+/// one asked for reads as the default. The writes of one frame reach the disk together or not at all. One thread at
+/// a time may use a store.
+/// </summary>
+public sealed class KeyValueStore : IDisposable
 {
-    private readonly Dictionary<string, object> _values = [];
+    private readonly Dictionary<string, object> _values;
+    private readonly ChangeSet _frameChanges = new();
+    private readonly StoreWriter? _writer;
 
+    private KeyValueStore(Dictionary<string, object> values, StoreWriter? writer)
+    {
+        _values = values;
+        _writer = writer;
+    }
+
+    /// <summary>The store of the running engine.</summary>
     public static KeyValueStore Current => GameEngine.Current.Options.Store;
 
-    public static KeyValueStore InMemory() => new();
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    public static KeyValueStore InMemory() => new([], writer: null);
+
+    /// <summary>
+    /// Reads the directory's saved game. Trouble with the disk never throws: the store goes on in memory.
+    /// </summary>
+    /// <param name="directory">Created when missing.</param>
+    /// <param name="report">Hears of trouble, during this call or later on the writer's thread.</param>
+    public static KeyValueStore Open(string directory, Action<StoreProblem>? report = null)
+    {
+        report ??= _ => { };
+        var file = new SaveFile(directory);
+        if (file.Load(report) is { } values)
+        {
+            return new KeyValueStore(values, new StoreWriter(file, report));
+        }
+
+        // There may be a good game in the file that could not be read, so nothing is written over it.
+        file.Dispose();
+        return InMemory();
+    }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
 
-    public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key) as float? ?? fallback;
+    public float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
 
-    public void SetInt(string key, int value) => _values[key] = value;
+    public void SetInt(string key, int value) => Set(key, value);
 
-    public void SetFloat(string key, float value) => _values[key] = value;
+    public void SetFloat(string key, float value) => Set(key, value);
 
-    public void SetString(string key, string value) => _values[key] = value;
+    /// <summary>Null is stored as the empty text.</summary>
+    public void SetString(string key, string? value) => Set(key, value ?? "");
 
-    public void DeleteKey(string key) => _values.Remove(key);
-
-    public void DeleteAll() => _values.Clear();
-
-    public void EndFrame()
+    public void DeleteKey(string key)
     {
+        if (_values.Remove(key))
+        {
+            _frameChanges.Values[key] = null;
+        }
     }
 
+    public void DeleteAll()
+    {
+        _values.Clear();
+        _frameChanges.DeleteAll();
+    }
+
+    /// <summary>Hands the writes since the last call to the writer's thread, as one transaction.</summary>
+    public void EndFrame()
+    {
+        if (!_frameChanges.IsEmpty)
+        {
+            _writer?.Enqueue(_frameChanges);
+            _frameChanges.Reset();
+        }
+    }
+
+    /// <summary>Waits until every write so far is on disk, or has failed and been reported.</summary>
     public void Flush()
     {
+        EndFrame();
+        _writer?.Flush();
+    }
+
+    public void Dispose()
+    {
+        EndFrame();
+        _writer?.Dispose();
+    }
+
+    private T Get<T>(string key, T defaultValue) =>
+        _values.TryGetValue(key, out var stored) && stored is T value ? value : defaultValue;
+
+    private void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (_values.TryGetValue(key, out var stored) && stored is T old && old.Equals(value))
+        {
+            return;
+        }
+
+        _frameChanges.Values[key] = _values[key] = value;
     }
 }

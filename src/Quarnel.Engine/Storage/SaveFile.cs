@@ -1,0 +1,153 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quarnel.Engine.Storage;
+
+/// <summary>
+/// The SQLite file behind the store. It keeps the rollback journal: with a write-ahead log, even reading would need
+/// a writable directory and free space.
+/// </summary>
+internal sealed class SaveFile(string directory) : IDisposable
+{
+    private const int SqlError = 1;
+    private const int Corrupt = 11;
+    private const int Full = 13;
+    private const int NotADatabase = 26;
+
+    private readonly string _path = Path.GetFullPath(Path.Combine(directory, "save.db"));
+    private SqliteConnection? _connection;
+
+    /// <summary>Everything stored, or null when the file exists but can be neither read nor set aside.</summary>
+    public Dictionary<string, object>? Load(Action<StoreProblem> report)
+    {
+        try
+        {
+            try
+            {
+                return File.Exists(_path) ? ReadAll() : [];
+            }
+            catch (SqliteException error) when (error.SqliteErrorCode is SqlError or Corrupt or NotADatabase)
+            {
+                report(new StoreProblem(StoreProblemKind.Damaged, SetAside(), error.Message));
+                return [];
+            }
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            report(new StoreProblem(StoreProblemKind.Unreadable, _path, error.Message));
+            return null;
+        }
+    }
+
+    /// <summary>Commits the changes and gives null, or leaves the file as it was and says why.</summary>
+    public StoreProblem? Write(ChangeSet changes)
+    {
+        try
+        {
+            Commit(changes);
+            return null;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            // A connection that was opened on a read-only file stays read-only, so the next try makes a new one.
+            Dispose();
+            var isFull = error is SqliteException { SqliteErrorCode: Full };
+            var kind = isFull ? StoreProblemKind.DiskFull : StoreProblemKind.NotWritable;
+            return new StoreProblem(kind, _path, error.Message);
+        }
+    }
+
+    public void Dispose()
+    {
+        _connection?.Dispose();
+        _connection = null;
+    }
+
+    private static bool IsDiskTrouble(Exception error) =>
+        error is SqliteException or IOException or UnauthorizedAccessException;
+
+    private static object FromColumn(object value) => value switch
+    {
+        long number and >= int.MinValue and <= int.MaxValue => (int)number,
+        double number => (float)number,
+        _ => value,
+    };
+
+    private Dictionary<string, object> ReadAll()
+    {
+        if (Execute("PRAGMA quick_check(1)") is string verdict and not "ok")
+        {
+            throw new SqliteException(verdict, Corrupt);
+        }
+
+        Dictionary<string, object> values = [];
+        if (Execute("SELECT 1 FROM sqlite_master WHERE name = 'prefs'") is null)
+        {
+            return values;
+        }
+
+        using var query = Command("SELECT key, value FROM prefs WHERE typeof(key) = 'text' AND value IS NOT NULL");
+        using var rows = query.ExecuteReader();
+        while (rows.Read())
+        {
+            values[rows.GetString(0)] = FromColumn(rows.GetValue(1));
+        }
+
+        return values;
+    }
+
+    private void Commit(ChangeSet changes)
+    {
+        Execute("BEGIN IMMEDIATE; CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+        if (changes.DeletesAll)
+        {
+            Execute("DELETE FROM prefs");
+        }
+
+        foreach (var (key, value) in changes.Values)
+        {
+            // SQLite has no NaN.
+            using var command = Command(value is null or float.NaN
+                ? "DELETE FROM prefs WHERE key = $key"
+                : "INSERT OR REPLACE INTO prefs(key, value) VALUES ($key, $value)");
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$value", value is null or float.NaN ? DBNull.Value : value);
+            command.ExecuteNonQuery();
+        }
+
+        Execute("COMMIT");
+    }
+
+    private string SetAside()
+    {
+        Dispose();
+        var kept = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => Path.ChangeExtension(_path, $"damaged-{number}.db"))
+            .First(path => !Path.Exists(path));
+        File.Move(_path, kept);
+        if (File.Exists(_path + "-journal"))
+        {
+            File.Move(_path + "-journal", kept + "-journal", overwrite: true);
+        }
+
+        return kept;
+    }
+
+    private object? Execute(string sql)
+    {
+        using var command = Command(sql);
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Command(string sql)
+    {
+        if (_connection is null)
+        {
+            Directory.CreateDirectory(directory);
+            var options = new SqliteConnectionStringBuilder { DataSource = _path, Pooling = false, DefaultTimeout = 2 };
+            _connection = new SqliteConnection(options.ConnectionString);
+            _connection.Open();
+        }
+
+        return new SqliteCommand(sql, _connection);
+    }
+}
