@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quarnel.Engine.Audio;
 using Quarnel.Engine.Bridge;
 using Quarnel.Engine.Content;
 using Quarnel.Engine.Hosting;
@@ -31,6 +32,7 @@ public sealed class GameEngine : IDisposable
         Assets = new AssetLibrary(options.Content);
         ComponentCatalog = new ComponentCatalog([typeof(GameEngine).Assembly, .. options.ComponentAssemblies]);
         Routines = new RoutineScheduler(Clock);
+        Audio = new AudioMixer(this);
         Running = this;
     }
 
@@ -41,6 +43,8 @@ public sealed class GameEngine : IDisposable
     public EngineOptions Options { get; }
 
     public EngineLog Log { get; } = new();
+
+    public AudioMixer Audio { get; }
 
     public int ScreenWidth { get; private set; }
 
@@ -57,6 +61,9 @@ public sealed class GameEngine : IDisposable
     public bool RunInBackground { get; internal set; }
 
     public bool KeepScreenAwake { get; internal set; }
+
+    /// <summary>While true, frames do not run and sound is held. The sound device's thread reads it too.</summary>
+    internal bool IsSuspended => IsPaused || !(HasFocus || RunInBackground);
 
     internal Clock Clock { get; } = new();
 
@@ -80,7 +87,7 @@ public sealed class GameEngine : IDisposable
     public void Step(float seconds)
     {
         Clock.AdvanceRealTime(seconds);
-        if (IsPaused || !(HasFocus || RunInBackground))
+        if (IsSuspended)
         {
             return;
         }
@@ -104,6 +111,7 @@ public sealed class GameEngine : IDisposable
         Hooks.RunStarts();
 
         Graph.CompleteDestruction(Clock.Scaled);
+        Audio.EndFrame(seconds);
         Options.Store.EndFrame();
     }
 
@@ -164,6 +172,7 @@ public sealed class GameEngine : IDisposable
 
         Graph.Broadcast(Hook.Quit);
         Graph.DestroyAll();
+        Audio.Close();
         Assets.Dispose();
         Options.Store.Flush();
         Running = null;

@@ -1,3 +1,5 @@
+using Quarnel.Engine.Audio;
+
 namespace Quarnel.Engine.Content;
 
 /// <summary>How one kind of asset is made from content.</summary>
@@ -9,6 +11,7 @@ internal sealed record AssetLoader(Type Type, Func<AssetLibrary, string, Asset?>
     public static readonly AssetLoader[] All =
     [
         ForFiles(file => new Template(file), ".xml"),
+        ForFiles(AudioClip.Load, ".wav", ".ogg"),
         ForFiles(file => new TextAsset(file.ReadBytes()), ".json", ".txt", ".bytes"),
     ];
 
