@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quarnel.Engine.Animation;
 using Quarnel.Engine.Audio;
 using Quarnel.Engine.Bridge;
 using Quarnel.Engine.Content;
@@ -33,6 +34,7 @@ public sealed class GameEngine : IDisposable
         ComponentCatalog = new ComponentCatalog([typeof(GameEngine).Assembly, .. options.ComponentAssemblies]);
         Routines = new RoutineScheduler(Clock);
         Audio = new AudioMixer(this);
+        Animations = new AnimationScheduler(Clock);
         Running = this;
     }
 
@@ -81,6 +83,8 @@ public sealed class GameEngine : IDisposable
 
     internal RoutineScheduler Routines { get; }
 
+    internal AnimationScheduler Animations { get; }
+
     internal InputState Input { get; } = new();
 
     /// <summary>Runs one frame. The order of its stages is a contract: see docs/architecture.md.</summary>
@@ -106,6 +110,8 @@ public sealed class GameEngine : IDisposable
 
         Hooks.Run(Hook.Frame);
         Routines.Resume(endOfFrame: false);
+        Hooks.RunStarts();
+        Animations.Advance();
         Hooks.Run(Hook.AfterFrame);
         Routines.Resume(endOfFrame: true);
         Hooks.RunStarts();

@@ -1,3 +1,4 @@
+using Quarnel.Engine.Animation;
 using Quarnel.Engine.Audio;
 
 namespace Quarnel.Engine.Content;
@@ -12,6 +13,8 @@ internal sealed record AssetLoader(Type Type, Func<AssetLibrary, string, Asset?>
     [
         ForFiles(file => new Template(file), ".xml"),
         ForFiles(AudioClip.Load, ".wav", ".ogg"),
+        ForFiles(file => new AnimationSet(file), ".anim"),
+        new(typeof(AnimationClip), AnimationSet.LoadClip),
         ForFiles(file => new TextAsset(file.ReadBytes()), ".json", ".txt", ".bytes"),
     ];
 
