@@ -1,0 +1,19 @@
+using System.Text.RegularExpressions;
+
+namespace Quarnel.TableBuilder;
+
+/// <summary>The places in a text, such as {0}, where the app fills in a value.</summary>
+internal static partial class Placeholders
+{
+    [GeneratedRegex(@"\{[0-9]+(:[^{}]+)?\}")]
+    private static partial Regex Pattern { get; }
+
+    /// <summary>A description that is the same for two texts exactly when they take the same values.</summary>
+    public static string Of(string text)
+    {
+        var found = Pattern.Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal);
+        return string.Join(' ', found.DefaultIfEmpty("no placeholder"));
+    }
+
+    public static bool AreWellFormed(string text) => !Pattern.Replace(text, "").AsSpan().ContainsAny('{', '}');
+}
