@@ -1,0 +1,81 @@
+using Quarnel.App.Framework.Dispatch;
+using Quarnel.App.Framework.Events;
+using Quarnel.App.Framework.Player;
+using Quarnel.App.Framework.States;
+using Quarnel.App.Framework.Timers;
+
+namespace Framework;
+
+/// <summary>The boot object: it creates the services, updates them and destroys them, each in a fixed order.</summary>
+public class GameFrameworkImpl : GameFramework
+{
+    public bool debugForwardToEngine;
+    public bool isShowDebugPanel;
+    public int DefSerType = 1;
+    public int DefResType = 1;
+    public bool isDebug = true;
+
+    /// <summary>The host for routines that belong to no scene. Null before the first scene has woken.</summary>
+    public static new GameFrameworkImpl Instance { get; private set; } = null!;
+
+    public static GameFrameworkImpl getInstance() => Instance;
+
+    public override void Init()
+    {
+        Instance = this;
+        base.Init();
+    }
+
+    public void Initialize()
+    {
+        // Workers reach these two from the first request on, and neither may be created off the main thread.
+        UpdateManager.GetInstance();
+        LoomUtil.Initialize();
+
+        EventRouter.CreateInstance();
+        CTimerManager.CreateInstance();
+        CGameStateMgr.CreateInstance();
+        GameDataMgr.CreateInstance();
+    }
+
+    public void SetSystemPreparedDone()
+    {
+        m_isSystemPrepared = true;
+        GameDataMgr.Instance.DoLoginGames = false;
+        GameDataMgr.Instance.isdebug = isDebug;
+        CGameStateMgr.Instance.GotoState<CLoadingState>();
+    }
+
+    public void TearDown()
+    {
+        EventRouter.DestroyInstance();
+        CTimerManager.DestroyInstance();
+        CGameStateMgr.DestroyInstance();
+        GameDataMgr.DestroyInstance();
+    }
+
+    public void CheckIsNewInstall()
+    {
+    }
+
+    public void RecordCurReadProgress()
+    {
+    }
+
+    public void RecordCurReadProgressHandler(object arg) =>
+        EngineLog.Info("----RecordCurReadProgressHandler---->" + arg);
+
+    protected override void PrepareGameSystem()
+    {
+        Initialize();
+        SetSystemPreparedDone();
+    }
+
+    protected override void OnUpdate()
+    {
+        CTimerManager.Instance.Update();
+        UpdateManager.GetInstance().Update(Time.UnscaledDelta);
+    }
+
+    protected override void OnQuit() => TearDown();
+}

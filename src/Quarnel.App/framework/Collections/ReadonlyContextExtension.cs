@@ -1,0 +1,13 @@
+namespace Quarnel.App.Framework.Collections;
+
+/// <summary>Lets a list take in the elements of a <see cref="ReadonlyContext{T}"/>.</summary>
+public static class ReadonlyContextExtension
+{
+    public static void AddRange<T>(this List<T> InListRef, ReadonlyContext<T> InTarget)
+    {
+        foreach (var element in InTarget)
+        {
+            InListRef.Add(element);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Framework;
+
+/// <summary>Event names for the event router. Only the permission result is broadcast today.</summary>
+public static class CEventID
+{
+    public static readonly string ON_UI_FORM_CLOSED = "ON_UI_FORM_CLOSED";
+    public static readonly string ON_VIDEO_PLAY_END = "ON_VIDEO_PLAY_END";
+    public static readonly string ON_DECOMPRESS_END = "ON_DECOMPRESS_END";
+    public static readonly string ON_UI_StartFadeIn = "UI_StartFadeIn";
+    public static readonly string ON_UI_StartFadeOut = "UI_StartFadeOut";
+    public static readonly string ON_ACHIVE_BTN_CLICK = "ON_ACHIVE_BTN_CLICK";
+    public static readonly string ON_CampaignClose = "ON_CampaignClose";
+    public static readonly string SET_CAMPAIGN_REWARD_DOT = "SET_CAMPAIGN_REWARD_DOT";
+    public static readonly string SET_SECTION_REWARD_DOT = "SET_SECTION_REWARD_DOT";
+    public static readonly string SET_CAMPAIGN_REFRESH_DOT = "SET_CAMPAIGN_REFRESH_DOT";
+    public static readonly string ON_LOGIN_LOAD_FINISH = "ON_LOGIN_LOAD_FINISH";
+    public static readonly string ON_CameraCapture = "ON_CameraCapture";
+    public static readonly string ON_RECV_CAMPAIGN_SELECTION_DATA = "ON_RECV_CAMPAIGN_SELECTION_DATA";
+    public static readonly string ON_RECV_MAIL_DATA = "ON_RECV_MAIL_DATA";
+    public static readonly string ON_GAME_START = "ON_GAME_START";
+    public static readonly string ON_CHIP_CHANGE = "ON_CHIP_CHANGE";
+    public static readonly string ON_CHIP_LEVEL_UPDATE = "ON_CHIP_LEVEL_UPDATE";
+    public static readonly string ON_CHIP_STAR_UPDATE = "ON_CHIP_STAR_UPDATE";
+    public static readonly string ON_HERO_STAR_UP = "ON_HERO_STAR_UP";
+    public static readonly string ON_HERO_BREAK_THROUGHT = "ON_HERO_BREAK_THROUGHT";
+    public static readonly string ON_DNA_FX = "ON_DNA_FX";
+    public static readonly string ON_HERO_STAR_UPDATE = "ON_HERO_STAR_UPDATE";
+    public static readonly string ON_ACTOR_SWITCH = "ON_ACTOR_SWITCH";
+    public static readonly string ON_ITEM_NUM_UPDATE = "ON_ITEM_NUM_UPDATE";
+    public static readonly string ON_WEEKLY_REWARD_REFRESH = "ON_WEEKLY_REWARD_REFRESH";
+    public static readonly string ON_CHAT_REP = "ON_CHAT_REP";
+    public static readonly string WEAPON_CHIP_PANNEL_CLOSE = "WEAPON_CHIP_PANNEL_CLOSE";
+    public static readonly string SKILL_PANNEL_CLOSE = "SKILL_PANNEL_CLOSE";
+    public static readonly string ON_CAMPAIGN_CREATE_FINISH = "ON_CAMPAIGN_CREATE_FINISH";
+    public static readonly string ON_CAMPAIGN_SELECTION_CREATE_FINISH = "ON_CAMPAIGN_SELECTION_CREATE_FINISH";
+    public static readonly string ON_CAMPAIGN_SWEEP_REP = "ON_CAMPAIGN_SWEEP_REP";
+    public static readonly string ON_CAMPAIGN_RANK_QUERY_REP = "ON_CAMPAIGN_RANK_QUERY_REP";
+    public static readonly string ON_CAMPAIGN_BUY_COUNT_REP = "ON_CAMPAIGN_BUY_COUNT_REP";
+    public static readonly string ON_ACTOR_SWITCH_BEGIN = "ON_ACTOR_SWITCH_BEGIN";
+    public static readonly string ON_SKILL_RELEASE = "ON_SKILL_RELEASE";
+    public static readonly string ON_BATTLE_START = "ON_BATTLE_START";
+    public static readonly string ON_BATTLE_END = "ON_BATTLE_END";
+    public static readonly string ON_REFRESH_ENEMY_START = "ON_REFRESH_ENEMY_START";
+    public static readonly string ON_ACTOR_DEATH = "ON_ACTOR_DEATH";
+    public static readonly string ON_NET_STATE_CHANGE = "ON_NET_STATE_CHANGE";
+    public static readonly string ON_TASK_UPDATE = "ON_TASK_UPDATE";
+    public static readonly string ON_CONFIG_LOAD_FNISHI = "ON_CONFIG_LOAD_FNISHI";
+    public static readonly string ON_STORE_CHARACTER_SELECT = "ON_STORE_CHARACTER_SELECT";
+    public static readonly string ON_STORE_CHARACTER_VIRTRUL_SELECT = "ON_STORE_CHARACTER_VIRTRUL_SELECT";
+    public static readonly string ON_CREATE_ROLE = "ON_CREATE_ROLE";
+    public static readonly string ON_ANDROID_PERMISSION_REQ = "ON_ANDROID_PERMISSION_REQ";
+    public static readonly string ON_MAX_PLATFORM_ENDE = "ON_MAX_PLATFORM_ENDE";
+    public static readonly string ON_ACTIVE_USE_CODE = "ON_ACTIVE_USE_CODE";
+    public static readonly string ON_LEADER_SKILL_CHANGE = "ON_SKILL_CHANGE";
+    public static readonly string ON_GIFT_PANEL_CLOSE = "ON_GIFT_PANEL_CLOSE";
+    public static readonly string ON_OUT_TOWN_LEVELUP = "ON_OUT_TOWN_LEVELUP";
+    public static readonly string ON_ACTIVE_REWARD = "ON_ACTIVE_REWARD";
+    public static readonly string ON_VIP_REWARD = "ON_VIP_REWARD";
+    public static readonly string ON_HERO_INTERACT = "ON_HERO_INTERACT";
+    public static readonly string ON_SYSTEM_NOTICE_PUSh = "ON_SYSTEM_NOTICE_PUSh";
+    public static readonly string ON_CHAT_MSG_RECV = "ON_CHAT_MSG_RECV";
+}

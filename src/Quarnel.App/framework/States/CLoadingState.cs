@@ -1,0 +1,47 @@
+using FSM;
+using Quarnel.App.Framework.Logging;
+using Quarnel.App.Framework.Player;
+using Quarnel.App.Platform.Identity;
+using Quarnel.App.Platform.Push;
+
+namespace Quarnel.App.Framework.States;
+
+/// <summary>The state that the app enters at boot and stays in. It opens the first screens.</summary>
+[CGameStateMgr.GameState]
+public class CLoadingState : GameStateBase
+{
+    public string? endtime;
+    public int mUserInfoCheckStateSqu;
+    public int mAuditStatus;
+    public int mVersionSqu;
+    public int mUserInfoSqu;
+    public int mSelfBookSqu;
+    public bool mIsNewUser;
+    public bool UserInfoComple;
+    public bool UserRewardConfigComple;
+
+    public override void OnStateEnter()
+    {
+        base.OnStateEnter();
+        PlayerDataManger.Instance.Utile = new Utile();
+        PushServiceUtils.InitPushSDK();
+        CheckVersion();
+    }
+
+    public void CheckVersion()
+    {
+        Log.Info("获取关卡配置");
+        StartLoadResource();
+    }
+
+    public void StartLoadResource() => LoadUserRewardFromLocal();
+
+    public void LoadUserRewardFromLocal()
+    {
+        if (!UserRewardConfigComple)
+        {
+            UserInfoComple = true;
+            UserRewardConfigComple = true;
+        }
+    }
+}
