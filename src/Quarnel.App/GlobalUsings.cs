@@ -1,4 +1,6 @@
 global using Quarnel.Engine;
+global using Quarnel.Engine.Animation;
+global using Quarnel.Engine.Audio;
 global using Quarnel.Engine.Bridge;
 global using Quarnel.Engine.Content;
 global using Quarnel.Engine.Input;

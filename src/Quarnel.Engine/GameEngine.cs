@@ -48,6 +48,8 @@ public sealed class GameEngine : IDisposable
 
     public AudioMixer Audio { get; }
 
+    public Quality Quality { get; } = new();
+
     public int ScreenWidth { get; private set; }
 
     public int ScreenHeight { get; private set; }

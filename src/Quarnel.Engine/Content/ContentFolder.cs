@@ -4,7 +4,7 @@ namespace Quarnel.Engine.Content;
 public sealed class ContentFolder(string root) : IContentSource
 {
     /// <summary>The folder "content" beside the executable.</summary>
-    public static ContentFolder Shipped => new(Path.Combine(AppContext.BaseDirectory, "content"));
+    public static ContentFolder Shipped => new(Application.ContentDirectory);
 
     public IEnumerable<string> FileNames => Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
         .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'));

@@ -10,6 +10,15 @@ public static class Application
     /// <summary>The folder for everything that is kept between runs.</summary>
     public static string DataDirectory => Engine.Options.DataDirectory;
 
+    /// <summary>The name of the program that hosts the engine.</summary>
+    public static string Identifier => AppDomain.CurrentDomain.FriendlyName;
+
+    /// <summary>The folder of the executable, without a separator at its end.</summary>
+    public static string ProgramDirectory => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
+
+    /// <summary>The folder of the files that ship beside the executable.</summary>
+    public static string ContentDirectory => Path.Combine(ProgramDirectory, "content");
+
     public static IPlatform Platform => Engine.Options.Platform;
 
     public static int TargetFrameRate

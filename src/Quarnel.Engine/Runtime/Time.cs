@@ -15,6 +15,9 @@ public static class Time
 
     public static float UnscaledDelta => Clock.UnscaledDelta;
 
+    /// <summary>The game time between two fixed steps.</summary>
+    public static float FixedDelta => Engine.Clock.FixedDelta;
+
     /// <summary>Game time since the start.</summary>
     public static float Elapsed => (float)Clock.Scaled;
 

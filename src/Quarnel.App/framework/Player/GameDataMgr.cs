@@ -1,10 +1,12 @@
 using Framework;
+using Quarnel.App.Resources.Localization;
 
 namespace Quarnel.App.Framework.Player;
 
 /// <summary>The server-time clock, and a few flags of the run.</summary>
 public class GameDataMgr : CSingleton<GameDataMgr>
 {
+    public XlsxData? table;
     public SimulationUserData? userData;
     public bool BaseResLoadFinish;
     public bool BookReadingFormIsOn;
@@ -25,6 +27,7 @@ public class GameDataMgr : CSingleton<GameDataMgr>
     public override void Init()
     {
         base.Init();
+        table = new XlsxData();
         SimulationSvrData();
     }
 

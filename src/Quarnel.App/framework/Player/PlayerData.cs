@@ -9,40 +9,40 @@ public class PlayerData
 
     public bool Music
     {
-        get => Store.GetInt(PPKey.MusicOnOff, 1) == 1;
+        get => KeyValueStore.Current.GetInt(PPKey.MusicOnOff, 1) == 1;
         set
         {
-            Store.SetInt(PPKey.MusicOnOff, value ? 1 : 0);
+            KeyValueStore.Current.SetInt(PPKey.MusicOnOff, value ? 1 : 0);
         }
     }
 
     public bool Sound
     {
-        get => Store.GetInt(PPKey.SoundOnOff, 1) == 1;
+        get => KeyValueStore.Current.GetInt(PPKey.SoundOnOff, 1) == 1;
         set
         {
-            Store.SetInt(PPKey.SoundOnOff, value ? 1 : 0);
+            KeyValueStore.Current.SetInt(PPKey.SoundOnOff, value ? 1 : 0);
         }
     }
 
     /// <summary>Stored inverted: 0 is on.</summary>
     public bool Vibrate
     {
-        get => Store.GetInt(PPKey.VibrateOnOff) == 0;
-        set => Store.SetInt(PPKey.VibrateOnOff, value ? 0 : 1);
+        get => KeyValueStore.Current.GetInt(PPKey.VibrateOnOff) == 0;
+        set => KeyValueStore.Current.SetInt(PPKey.VibrateOnOff, value ? 0 : 1);
     }
 
     /// <summary>True while the new-user reward is still to be given. Stored inverted: 0 is pending.</summary>
     public bool NewUserReward
     {
-        get => Store.GetInt(PPKey.NewUserReward) == 0;
-        set => Store.SetInt(PPKey.NewUserReward, value ? 0 : 1);
+        get => KeyValueStore.Current.GetInt(PPKey.NewUserReward) == 0;
+        set => KeyValueStore.Current.SetInt(PPKey.NewUserReward, value ? 0 : 1);
     }
 
     /// <summary>The whole minutes of play time counted so far.</summary>
     public int StartTime
     {
-        get => Store.GetInt(PPKey.StartTime);
-        set => Store.SetInt(PPKey.StartTime, value);
+        get => KeyValueStore.Current.GetInt(PPKey.StartTime);
+        set => KeyValueStore.Current.SetInt(PPKey.StartTime, value);
     }
 }

@@ -1,4 +1,5 @@
 using Quarnel.App.Platform.Identity;
+using Quarnel.App.Resources.Localization;
 
 namespace Quarnel.App.Framework.Player;
 
@@ -20,8 +21,13 @@ public class PlayerDataManger
 
     private static PlayerDataManger? mInstance;
 
+    private XlsxData? xlsxData;
+
     public static PlayerDataManger Instance => mInstance ??= new PlayerDataManger();
 
     /// <summary>True in a development build. It gates the log and the debug tools. Any thread may ask.</summary>
     public static bool isDebug => GameEngine.Running is { Options.IsDevelopmentBuild: true };
+
+    /// <summary>The language tables, loaded on first use.</summary>
+    public XlsxData XlsxData => xlsxData ??= new XlsxData();
 }

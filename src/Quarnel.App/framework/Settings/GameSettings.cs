@@ -70,8 +70,9 @@ public static class GameSettings
             <= 2048 => enGameRenderQuality.eMedium,
             _ => enGameRenderQuality.eHigh,
         };
-        RenderQuality = ToQuality(Store.GetInt(str_renderQuality, (int)DeviceLevel));
-        ParticleQuality = ToQuality(Store.GetInt(str_particleQuality, (int)RenderQuality));
+        var store = KeyValueStore.Current;
+        RenderQuality = ToQuality(store.GetInt(str_renderQuality, (int)DeviceLevel));
+        ParticleQuality = ToQuality(store.GetInt(str_particleQuality, (int)RenderQuality));
 
         var isLow = RenderQuality == enGameRenderQuality.eLow;
         Quality.Current.Level = isLow ? 0 : 5;
@@ -82,8 +83,8 @@ public static class GameSettings
 
     public static void RefreshResolution()
     {
-        _EnableHDMode = Store.HasKey(GameSettingEnableHDMode)
-            ? Store.GetInt(GameSettingEnableHDMode) > 0
+        _EnableHDMode = KeyValueStore.Current.HasKey(GameSettingEnableHDMode)
+            ? KeyValueStore.Current.GetInt(GameSettingEnableHDMode) > 0
             : !ShouldReduceResolution();
         SetHDMode(_EnableHDMode);
     }
@@ -111,14 +112,14 @@ public static class GameSettings
 
     public static void Save()
     {
-        Store.SetInt(str_renderQuality, (int)RenderQuality);
-        Store.SetInt(str_particleQuality, (int)ParticleQuality);
-        if (Store.GetInt(GameSettingEnableHDMode) > 0 != _EnableHDMode)
+        KeyValueStore.Current.SetInt(str_renderQuality, (int)RenderQuality);
+        KeyValueStore.Current.SetInt(str_particleQuality, (int)ParticleQuality);
+        if (KeyValueStore.Current.GetInt(GameSettingEnableHDMode) > 0 != _EnableHDMode)
         {
             SetHDMode(_EnableHDMode);
         }
 
-        Store.SetInt(GameSettingEnableHDMode, _EnableHDMode ? 1 : 0);
+        KeyValueStore.Current.SetInt(GameSettingEnableHDMode, _EnableHDMode ? 1 : 0);
     }
 
     public static bool supportOutline() =>

@@ -11,10 +11,10 @@ public static class AdTimeUtils
 
     /// <summary>0 when no time is stored.</summary>
     public static long GetLastShowFullVideoADTime(string entrance) =>
-        long.TryParse(Store.GetString(LastShowFullscreenAdTime), CultureInfo.InvariantCulture, out var time) ? time : 0;
+        long.TryParse(KeyValueStore.Current.GetString(LastShowFullscreenAdTime), CultureInfo.InvariantCulture, out var time) ? time : 0;
 
     public static void SetLastShowFullVideoADTime(string entrance) =>
-        Store.SetString(LastShowFullscreenAdTime, Now.ToString(CultureInfo.InvariantCulture));
+        KeyValueStore.Current.SetString(LastShowFullscreenAdTime, Now.ToString(CultureInfo.InvariantCulture));
 
     public static bool ShouldShowFullVideoAd(string entrance, float minutes) =>
         Math.Abs(Now - GetLastShowFullVideoADTime(entrance)) > minutes * 60 * 1000;

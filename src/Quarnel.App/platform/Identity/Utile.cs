@@ -89,14 +89,14 @@ public class Utile
 
     private static void IsBonusShow() => PlayerDataManger.Instance.IsBuyUser = RevirOrurAdu.IsBonusShow();
 
-    private void GetUserId() => userId = Logged("userId:", Store.GetInt("userId"));
+    private void GetUserId() => userId = Logged("userId:", KeyValueStore.Current.GetInt("userId"));
 
     // The token is a secret, and stays out of the log.
-    private void GetUserToken() => userToken = Store.GetString("userToken");
+    private void GetUserToken() => userToken = KeyValueStore.Current.GetString("userToken");
 
     private void GetMobileId()
     {
-        var stored = Store.GetString("mobileId");
+        var stored = KeyValueStore.Current.GetString("mobileId");
         mobileId = Logged("mobileID:", stored.Length > 0 ? stored : RevirOrurAdu.MobileId());
     }
 
@@ -114,12 +114,12 @@ public class Utile
     private void GetAppVersion()
     {
         appVersion = Logged("现在版本号：", RevirOrurAdu.AppVersion());
-        if (Store.GetInt(FirstVersionKey) == 0)
+        if (KeyValueStore.Current.GetInt(FirstVersionKey) == 0)
         {
-            Store.SetInt(FirstVersionKey, appVersion);
+            KeyValueStore.Current.SetInt(FirstVersionKey, appVersion);
         }
 
-        appRawVersion = Logged("原始版本号：", Store.GetInt(FirstVersionKey));
+        appRawVersion = Logged("原始版本号：", KeyValueStore.Current.GetInt(FirstVersionKey));
     }
 
     private void GetAppVersionName() => appVersionName = Logged("版本名是：", RevirOrurAdu.AppVersionName());
