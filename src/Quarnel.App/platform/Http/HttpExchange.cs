@@ -46,11 +46,11 @@ internal abstract class HttpExchange(EventHandler? callback, int waitTime)
             return await reader.ReadToEndAsync();
         });
 
-    public void DeliverQueued(string text) => _loom.Enqueue(Deliver, text);
+    public void DeliverQueued(string text) => _loom.Enqueue(_ => Deliver(text), null);
 
     public void DeliverNextFrame(string text) => Updates.DelayCallNextFrame(Deliver, text);
 
-    public void LogQueued(string message) => _loom.Enqueue(_ => EngineLog.Error(message), message);
+    public void LogQueued(string message) => _loom.Enqueue(_ => EngineLog.Error(message), null);
 
     protected void GiveUp()
     {
