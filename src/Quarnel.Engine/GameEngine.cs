@@ -6,6 +6,7 @@ using Quarnel.Engine.Content;
 using Quarnel.Engine.Hosting;
 using Quarnel.Engine.Input;
 using Quarnel.Engine.Scenes;
+using Quarnel.Engine.UI;
 using SkiaSharp;
 
 namespace Quarnel.Engine;
@@ -89,6 +90,10 @@ public sealed class GameEngine : IDisposable
 
     internal InputState Input { get; } = new();
 
+    internal EventRouter EventRouter { get; } = new();
+
+    internal LayoutQueue LayoutQueue { get; } = new();
+
     /// <summary>Runs one frame. The order of its stages is a contract: see docs/architecture.md.</summary>
     public void Step(float seconds)
     {
@@ -109,6 +114,7 @@ public sealed class GameEngine : IDisposable
         }
 
         Input.BeginFrame();
+        EventRouter.Dispatch(Input.Events);
 
         Hooks.Run(Hook.Frame);
         Routines.Resume(endOfFrame: false);
@@ -119,6 +125,7 @@ public sealed class GameEngine : IDisposable
         Hooks.RunStarts();
 
         Graph.CompleteDestruction(Clock.Scaled);
+        LayoutQueue.Flush();
         Audio.EndFrame(seconds);
         Options.Store.EndFrame();
     }

@@ -136,6 +136,9 @@ public abstract partial class Component
     /// <summary>A child was added, removed, reordered, activated or deactivated.</summary>
     protected virtual void OnChildrenChanged() { }
 
+    /// <summary>The size or the pivot of a child's rectangle has changed.</summary>
+    protected virtual void OnChildResized() { }
+
     private void Dispatch(Hook hook)
     {
         switch (hook)
@@ -154,6 +157,7 @@ public abstract partial class Component
             case Hook.RectangleChanged: OnRectangleChanged(); break;
             case Hook.ParentChanged: OnParentChanged(); break;
             case Hook.ChildrenChanged: OnChildrenChanged(); break;
+            case Hook.ChildResized: OnChildResized(); break;
         }
     }
 }

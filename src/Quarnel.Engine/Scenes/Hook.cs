@@ -19,4 +19,5 @@ internal enum Hook
     RectangleChanged,
     ParentChanged,
     ChildrenChanged,
+    ChildResized,
 }

@@ -122,5 +122,6 @@ public sealed partial class Transform
         }
 
         SceneObject.Notify(Hook.RectangleChanged);
+        Parent?.SceneObject.Notify(Hook.ChildResized);
     }
 }

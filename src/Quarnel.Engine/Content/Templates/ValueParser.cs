@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quarnel.Engine.UI;
 
 namespace Quarnel.Engine.Content;
 
@@ -7,7 +8,7 @@ internal static class ValueParser
 {
     public static bool CanParse(Type type) =>
         type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(Vector2) || type == typeof(Vector3)
-        || type == typeof(Vector4) || type == typeof(Color) || type == typeof(Rect);
+        || type == typeof(Vector4) || type == typeof(Color) || type == typeof(Rect) || type == typeof(Padding);
 
     /// <exception cref="FormatException">The text is no value of the type.</exception>
     public static T Parse<T>(string text) => (T)Parse(text, typeof(T));
@@ -56,6 +57,9 @@ internal static class ValueParser
         [var all] when type == typeof(Vector4) => new Vector4(all),
         [var x, var y, var z, var w] when type == typeof(Vector4) => new Vector4(x, y, z, w),
         [var x, var y, var width, var height] when type == typeof(Rect) => new Rect(x, y, width, height),
+        [var all] when type == typeof(Padding) => new Padding((int)all, (int)all, (int)all, (int)all),
+        [var left, var top, var right, var bottom] when type == typeof(Padding) =>
+            new Padding((int)left, (int)top, (int)right, (int)bottom),
         _ => throw new FormatException(),
     };
 
