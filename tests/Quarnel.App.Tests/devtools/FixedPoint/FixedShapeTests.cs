@@ -1,0 +1,87 @@
+using GameLogic;
+using Quarnel.Engine.Hosting;
+
+namespace Quarnel.App.Tests.Devtools.FixedPoint;
+
+public class FixedShapeTests
+{
+    [Fact]
+    public void Shapes_that_touch_intersect_and_a_copy_of_a_box_has_its_own_corners()
+    {
+        var diamond = new FixedObb(FixedVector.Zero, FixedNumber.PI / 4, 2, 2);
+        var moved = diamond;
+        moved.Center = new FixedVector(10, 0);
+
+        Assert.True(diamond.IsIntersectCircle(Circle(1.2f, 0, 0.1f)));
+        Assert.False(diamond.IsIntersectCircle(Circle(1.6f, 0, 0.1f)));
+        Assert.False(diamond.IsIntersectObb(moved) || diamond.IsIntersectRect(Square(1.5f, 1.5f, 1)));
+        Assert.Equal(new FixedVector(10, 0), moved.Corners[0] - diamond.Corners[0]);
+        Assert.True(Circle(0, 0, 1).IsIntersectCircle(Circle(3, 4, 4)));
+        Assert.True(Square(0, 0, 2).IsIntersectRect(Square(2, 0, 2)) && Square(0, 0, 2).IsIntersectCircle(Circle(2, 0, 1)));
+        Assert.Equal(90, FixedVector.Angle(new FixedVector(1, 0), new FixedVector(0, 5)));
+    }
+
+    [Fact]
+    public void The_block_set_answers_as_a_search_of_every_block_would()
+    {
+        var random = new Random(2);
+        float Next(float size) => random.NextSingle() * size;
+        var blocks = Enumerable.Range(0, 30)
+            .Select(id => new FixedSceneBlock((uint)id, new FixedObb(new FixedVector(Next(80), Next(80)), Next(6), Next(9), Next(9))))
+            .ToList();
+        var scene = new FixedPhysSceneBlock();
+        scene.Init(blocks);
+
+        var queries = Enumerable.Range(0, 500).Select(_ => Square(Next(100) - 10, Next(100) - 10, Next(12))).ToList();
+
+        Assert.Equal(
+            queries.Select(query => blocks.Any(block => block.GetObb().IsIntersectRect(query))),
+            queries.Select(scene.IsIntersectBlocks));
+        Assert.InRange(queries.Count(scene.IsContainRectCenter), 1, queries.Count(scene.IsIntersectBlocks) - 1);
+        scene.Init([]);
+        Assert.DoesNotContain(queries, scene.IsIntersectBlocks);
+    }
+
+    [Fact]
+    public void The_tree_gives_the_entities_of_the_leaves_that_a_query_touches()
+    {
+        var tree = new FixedQuadTreeNode(0, Square(0, 0, 64));
+        tree.AddEntity(1, Circle(4, 4, 1));
+        tree.AddEntity(2, Circle(0, 0, 1));
+        tree.AddEntity(3, Circle(-20, -20, 1));
+        var (near, cleared) = (new HashSet<uint>(), new HashSet<uint>());
+
+        tree.QueryEntities(Circle(6, 6, 1), near);
+        tree.ClearEntities();
+        tree.QueryEntities(new FixedObb(FixedVector.Zero, 0, 64, 64), cleared);
+
+        Assert.Equal([1u, 2u], near);
+        Assert.Empty(cleared);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 1, 2)]
+    [InlineData(0, -3, 1, -2)]
+    [InlineData(-4, 0, -3, -0.5f)]
+    [InlineData(5, 5, 6, 4.5f)]
+    public void A_circle_slides_along_the_side_that_it_starts_beside(float x, float y, float endX, float endY)
+    {
+        var box = new FixedObb(FixedVector.Zero, 0, 4, 2);
+        var end = FixedPhysSceneBlock.MoveSlideInternal_CircleWithObb(box, Circle(x, y, 1), new FixedVector(1, -0.5f));
+        Assert.Equal(new FixedVector(endX, endY), end.center);
+    }
+
+    [Fact]
+    public void A_circle_is_pushed_out_of_another_and_holds_its_random_points()
+    {
+        using var host = new HeadlessHost();
+        var circle = FixedPhysSceneBlock.MoveSlideInternal_CircleWithCircle(Circle(0, 0, 2), Circle(4, 0, 1), new FixedVector(-2, 0));
+
+        Assert.Equal(3, circle.center.x.ToDouble(), 1e-3);
+        Assert.InRange(Enumerable.Range(0, 200).Max(_ => circle.center.Distance(circle.GetRandomPosInside()).ToDouble()), 0.9, 1.001);
+    }
+
+    private static FixedCircle Circle(float x, float y, float radius) => new(new FixedVector(x, y), radius);
+
+    private static FixedRect Square(float x, float y, float size) => new(new FixedVector(x, y), size, size);
+}
