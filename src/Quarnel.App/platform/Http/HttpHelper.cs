@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Newtonsoft.Json.Linq;
 
@@ -13,6 +14,9 @@ public static class HttpHelper
     public const string ErrorText = "error";
 
     private const string FormContentType = "application/x-www-form-urlencoded";
+
+    // Shows each request, from its start to its hand-over, to the runtime's tracing tools.
+    private static readonly ActivitySource Tracing = new(typeof(HttpHelper).FullName!);
 
     /// <summary>Posts form fields. A request that outlives its wait time is aborted and never calls back.</summary>
     public static void CreatePostHttpResponse(
@@ -44,6 +48,7 @@ public static class HttpHelper
 
     private static async Task PostFormAsync(string url, HttpState state, Action<string> deliver)
     {
+        using var trace = Tracing.StartActivity();
         state.ArmTimeout();
         try
         {
@@ -61,6 +66,7 @@ public static class HttpHelper
 
     private static async Task PostJsonAsync(string url, HttpStateJson state)
     {
+        using var trace = Tracing.StartActivity();
         try
         {
             var body = state.args ?? "";
@@ -75,6 +81,7 @@ public static class HttpHelper
 
     private static async Task GetJsonAsync(string url, HttpState state)
     {
+        using var trace = Tracing.StartActivity();
         try
         {
             var reply = await state.SendAsync(HttpMethod.Get, url, "text/json", "").ConfigureAwait(false);
