@@ -1,0 +1,27 @@
+using Framework;
+using FSM;
+
+namespace Quarnel.App.Framework.States.Dormant;
+
+/// <summary>A state that sets the engine up and passes on to the loading state. The boot does not enter it.</summary>
+[CGameStateMgr.GameState]
+public class CLaunchState : GameStateBase
+{
+    public override void OnStateEnter()
+    {
+        base.OnStateEnter();
+        EngineLog.Current.MinimumLevel = LogLevel.Warning;
+        Quality.Current.AntiAliasing = GameSettings.RenderQuality switch
+        {
+            enGameRenderQuality.eHigh => 4,
+            enGameRenderQuality.eMedium => 2,
+            _ => 0,
+        };
+        OnConfigLoadFinish();
+    }
+
+    public void OnConfigLoadFinish()
+    {
+        CGameStateMgr.Instance.GotoState<CLoadingState>();
+    }
+}
