@@ -12,6 +12,7 @@ public sealed class TemplateTests
           <Param name="number" default="7" />
           <Probe number="$(number)" other="Part" poked="Probe.Add(1); $(poked)" />
           <Object name="Part"><Probe /></Object>
+          <If given="$(poked)"><Object name="Extra" /></If>
         </Object>
         """;
 
@@ -59,6 +60,7 @@ public sealed class TemplateTests
 
         Assert.Equal((8, 121), (plain.Number, custom.Number));
         Assert.Equal((0, 9), (plain.Other!.Number, custom.Other!.Number));
+        Assert.Equal((1, 2), (plain.Transform.ChildCount, custom.Transform.ChildCount));
         Assert.Equal(new Vector2(30, 40), custom.Transform.Size);
         Assert.Equal((false, 5), (custom.Other.SceneObject.IsActive, custom.Other.SceneObject.Layer));
     }

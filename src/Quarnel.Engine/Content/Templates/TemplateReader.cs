@@ -102,6 +102,13 @@ internal sealed class TemplateReader
                 case "Object" or "Include":
                     Fill(AddChild(target), child, scope);
                     break;
+                case "If":
+                    if (scope.Expand(child.Attribute("given")) is not null)
+                    {
+                        ReadBody(target, child, scope);
+                    }
+
+                    break;
                 case "Edit":
                     Edit(target, child, scope);
                     break;
@@ -162,7 +169,9 @@ internal sealed class TemplateReader
         var type = GameEngine.Current.ComponentCatalog.Find(element.Name.LocalName);
 
         // Within an include or an edit, naming a component that is already there amends it.
-        var existing = element.Parent!.Name == "Object" ? null : target.GetComponent(type);
+        var existing = element.Ancestors().First(outer => outer.Name != "If").Name == "Object"
+            ? null
+            : target.GetComponent(type);
         _unread.Add((existing ?? target.AddComponent(type), element, scope));
     }
 }
