@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Quarnel.Engine.Rendering;
+
+/// <summary>A picture that has its pixels already, and is stretched to whatever size it is shown at.</summary>
+internal sealed class BitmapSource : RasterSource
+{
+    public BitmapSource(SKImage image)
+        : base(new Vector2(image.Width, image.Height))
+    {
+        Fixed = new Raster(this, image);
+    }
+
+    public override Raster Fixed { get; }
+
+    public override void Paint(SKCanvas canvas) => canvas.DrawImage(Fixed.Image, 0, 0, SKSamplingOptions.Default);
+}

@@ -1,0 +1,249 @@
+using SkiaSharp;
+
+namespace Quarnel.Engine.Rendering;
+
+/// <summary>Decides when pictures are rasterised, and drops those not shown for longest when memory is short.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    /// <summary>Pixels from which rasterising could cost a frame, and goes to the background if it can.</summary>
+    public const int LargeArea = 120_000;
+
+    private const int MaxSide = 4096;
+    private const float MaxStretch = 1.25f;
+    private const int ScreensKept = 10;
+    private const int LeastPixelsKept = 4_000_000;
+    private const int MostRastersKept = 768;
+    private const int SharpeningsPerFrame = 3;
+
+    private readonly List<Raster> rasters = [];
+    private readonly List<RasterJob> jobs = [];
+    private readonly CancellationTokenSource cancellation = new();
+    private long frame;
+    private int sharpenings;
+
+    /// <summary>The pixels held at present.</summary>
+    public long Pixels { get; private set; }
+
+    /// <summary>How many rasters have been made in this run.</summary>
+    public int Made { get; private set; }
+
+    /// <summary>Rounds up, so that pictures that meet leave no gap.</summary>
+    public static SKSizeI WholePixels(Vector2 size)
+    {
+        return new SKSizeI(
+            (int)Math.Clamp(MathF.Ceiling(size.X - 0.02f), 1, MaxSide),
+            (int)Math.Clamp(MathF.Ceiling(size.Y - 0.02f), 1, MaxSide));
+    }
+
+    /// <summary>Gives the best raster for this frame, and makes one only where that is worth it.</summary>
+    /// <param name="shown">The size on screen, in pixels.</param>
+    /// <param name="atRest">The size it would have with no transform scaling it, where tweens mostly end.</param>
+    public Raster Get(RasterSource source, Vector2 shown, Vector2 atRest, in Placement placement)
+    {
+        if (source.Fixed is { } only)
+        {
+            return only;
+        }
+
+        var size = WholePixels(shown);
+        var raster = Closest(source, size);
+        if (raster is null && source.Pending is { } job)
+        {
+            raster = Finish(job);
+        }
+
+        if (raster is null || !Serves(raster.Size, size))
+        {
+            raster = Replace(source, placement.IsSettled ? size : SizeAhead(shown, atRest, placement), raster);
+        }
+        else if (raster.Size != size && placement.IsSettled && sharpenings < SharpeningsPerFrame)
+        {
+            raster = Replace(source, size, raster);
+        }
+
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    /// <summary>Sees to it, in the background, that a picture about to be shown has a raster.</summary>
+    public void Prefetch(RasterSource source, Vector2 shown)
+    {
+        if (source.Fixed is not null)
+        {
+            return;
+        }
+
+        var size = WholePixels(shown);
+        if (Closest(source, size) is { } raster && Serves(raster.Size, size))
+        {
+            raster.LastUsed = frame;
+        }
+        else
+        {
+            Start(source, size);
+        }
+    }
+
+    /// <summary>Drops the rasters of a picture that will not be shown again.</summary>
+    public void Release(RasterSource source)
+    {
+        while (source.Rasters.Count > 0)
+        {
+            Drop(source.Rasters[^1]);
+        }
+    }
+
+    public void BeginFrame()
+    {
+        frame++;
+        sharpenings = 0;
+        for (var i = jobs.Count - 1; i >= 0; i--)
+        {
+            if (jobs[i].Image.IsValueCreated)
+            {
+                Finish(jobs[i]);
+            }
+        }
+    }
+
+    public void EndFrame(int screenArea)
+    {
+        var budget = Math.Max(LeastPixelsKept, (long)screenArea * ScreensKept);
+        while ((Pixels > budget || rasters.Count > MostRastersKept) && Stalest() is { } stalest)
+        {
+            Drop(stalest);
+        }
+    }
+
+    public void Dispose()
+    {
+        cancellation.Cancel();
+        while (rasters.Count > 0)
+        {
+            Drop(rasters[^1]);
+        }
+    }
+
+    private static bool Serves(SKSizeI raster, SKSizeI wanted)
+    {
+        return raster.Width * MaxStretch >= wanted.Width && raster.Height * MaxStretch >= wanted.Height;
+    }
+
+    // A picture that is still growing gets room to grow into, so that a tween rasterises once or twice at most.
+    private static SKSizeI SizeAhead(Vector2 shown, Vector2 atRest, in Placement placement)
+    {
+        var withinRest = shown.X <= atRest.X * 1.001f && shown.Y <= atRest.Y * 1.001f;
+        return WholePixels(withinRest ? atRest : placement.IsGrowing ? shown * 1.5f : shown);
+    }
+
+    /// <summary>The raster of that very size, else the smallest that serves, else the largest.</summary>
+    private static Raster? Closest(RasterSource source, SKSizeI size)
+    {
+        Raster? smallest = null;
+        Raster? largest = null;
+        foreach (var raster in source.Rasters)
+        {
+            if (raster.Size == size)
+            {
+                return raster;
+            }
+
+            var covers = raster.Size.Width >= size.Width && raster.Size.Height >= size.Height;
+            if (covers && (smallest is null || raster.Area < smallest.Area))
+            {
+                smallest = raster;
+            }
+
+            if (largest is null || Coverage(raster, size) > Coverage(largest, size))
+            {
+                largest = raster;
+            }
+        }
+
+        return smallest ?? largest;
+    }
+
+    private static float Coverage(Raster raster, SKSizeI size)
+    {
+        return Math.Min((float)raster.Size.Width / size.Width, (float)raster.Size.Height / size.Height);
+    }
+
+    private Raster Replace(RasterSource source, SKSizeI size, Raster? standIn)
+    {
+        if (standIn is not null && source is SvgSource && size.Width * size.Height >= LargeArea)
+        {
+            Start(source, size);
+            return standIn;
+        }
+
+        sharpenings++;
+        return Add(source, source.Rasterize(size));
+    }
+
+    private void Start(RasterSource source, SKSizeI size)
+    {
+        if (source.Pending is null)
+        {
+            source.Pending = Queue(source, size);
+            jobs.Add(source.Pending);
+        }
+    }
+
+    // Apart from Start, so that its closure is allocated only when there is work to do.
+    private RasterJob Queue(RasterSource source, SKSizeI size)
+    {
+        var job = new RasterJob(source, size, new Lazy<SKImage>(() => source.Rasterize(size)));
+        BackgroundWork.Run(() => _ = job.Image.Value, cancellation.Token);
+        return job;
+    }
+
+    /// <summary>Waits for a job that is running, and does one that is still queued on this thread.</summary>
+    private Raster Finish(RasterJob job)
+    {
+        jobs.Remove(job);
+        job.Source.Pending = null;
+        return Add(job.Source, job.Image.Value);
+    }
+
+    private Raster Add(RasterSource source, SKImage image)
+    {
+        if ((source as SvgSource)?.TakeFault() is { } fault)
+        {
+            EngineLog.Error(fault);
+        }
+
+        var raster = new Raster(source, image) { LastUsed = frame };
+        source.Rasters.Add(raster);
+        rasters.Add(raster);
+        Pixels += raster.Area;
+        Made++;
+        return raster;
+    }
+
+    // Large rasters count as older than they are: one of them frees as much as a hundred icons.
+    private Raster? Stalest()
+    {
+        Raster? stalest = null;
+        long highest = 0;
+        var favourLarge = rasters.Count <= MostRastersKept;
+        foreach (var raster in rasters)
+        {
+            var staleness = (frame - raster.LastUsed) * (favourLarge && raster.Area >= LargeArea ? 64 : 1);
+            if (staleness > highest)
+            {
+                highest = staleness;
+                stalest = raster;
+            }
+        }
+
+        return stalest;
+    }
+
+    private void Drop(Raster raster)
+    {
+        raster.Source.Rasters.Remove(raster);
+        rasters.RemoveAt(rasters.LastIndexOf(raster));
+        Pixels -= raster.Area;
+        raster.Dispose();
+    }
+}

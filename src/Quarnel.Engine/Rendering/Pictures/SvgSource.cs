@@ -1,0 +1,44 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quarnel.Engine.Rendering;
+
+/// <summary>An SVG file, parsed when it is first painted.</summary>
+internal sealed class SvgSource : RasterSource
+{
+    private readonly Lazy<SKPicture?> picture;
+    private string? fault;
+
+    public SvgSource(string path, byte[] file, Vector2 size)
+        : base(size)
+    {
+        picture = new Lazy<SKPicture?>(() => Parse(path, file));
+    }
+
+    public override void Prepare() => _ = picture.Value;
+
+    public override void Paint(SKCanvas canvas)
+    {
+        if (picture.Value is { } parsed)
+        {
+            canvas.DrawPicture(parsed);
+        }
+    }
+
+    /// <summary>Hands over, once, why the file could not be parsed: only the main thread may log it.</summary>
+    public string? TakeFault() => Interlocked.Exchange(ref fault, null);
+
+    private SKPicture? Parse(string path, byte[] file)
+    {
+        try
+        {
+            // Disposing of the document would dispose of its picture, which is all that is kept.
+            return new SKSvg().Load(new MemoryStream(file));
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            fault = $"{path}: the picture cannot be drawn: {exception.Message}";
+            return null;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Quarnel.Engine.UI;
+
+/// <summary>One installed typeface. Shared by all runs and threads.</summary>
+internal sealed class Face(SKTypeface typeface, string key, float extraWeight)
+{
+    private readonly SKFont font = new(typeface, 100);
+
+    public SKTypeface Typeface { get; } = typeface;
+
+    /// <summary>The name under which <see cref="FaceCatalog"/> gives it to the shaper.</summary>
+    public string Key { get; } = key;
+
+    /// <summary>The width of the stroke that brings its glyphs up to the game's weight, in ems.</summary>
+    public float ExtraWeight { get; } = extraWeight;
+
+    /// <summary>The height of capitals and digits, in ems.</summary>
+    public float CapHeight => font.Metrics.CapHeight is > 0 and var height ? height / font.Size : 0.72f;
+
+    public bool Has(int codePoint) => font.ContainsGlyph(codePoint);
+}
