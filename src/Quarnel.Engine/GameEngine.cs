@@ -5,6 +5,7 @@ using Quarnel.Engine.Bridge;
 using Quarnel.Engine.Content;
 using Quarnel.Engine.Hosting;
 using Quarnel.Engine.Input;
+using Quarnel.Engine.Rendering;
 using Quarnel.Engine.Scenes;
 using Quarnel.Engine.UI;
 using SkiaSharp;
@@ -88,6 +89,8 @@ public sealed class GameEngine : IDisposable
 
     internal AnimationScheduler Animations { get; }
 
+    internal Stage Stage { get; } = new();
+
     internal InputState Input { get; } = new();
 
     internal EventRouter EventRouter { get; } = new();
@@ -105,6 +108,7 @@ public sealed class GameEngine : IDisposable
 
         Clock.AdvanceFrame(seconds);
         Graph.LoadPendingScene();
+        Stage.FitCanvases();
         Hooks.RunStarts();
         RunPosted();
 
@@ -131,10 +135,7 @@ public sealed class GameEngine : IDisposable
     }
 
     /// <summary>Draws the current state onto a canvas of the screen's size.</summary>
-    public void Draw(SKCanvas canvas)
-    {
-        canvas.Clear(SKColors.Black);
-    }
+    public void Draw(SKCanvas canvas) => Stage.Draw(canvas);
 
     /// <summary>Queues input for the next frame.</summary>
     public void Post(InputEvent input) => Input.Enqueue(input);
@@ -150,6 +151,7 @@ public sealed class GameEngine : IDisposable
     {
         ScreenWidth = Math.Max(1, width);
         ScreenHeight = Math.Max(1, height);
+        Stage.FitCanvases();
     }
 
     /// <summary>While paused, steps move real time alone. Pausing waits until the store is written.</summary>
@@ -189,6 +191,7 @@ public sealed class GameEngine : IDisposable
         Graph.DestroyAll();
         Audio.Close();
         Assets.Dispose();
+        Stage.Dispose();
         Options.Store.Flush();
         Running = null;
     }

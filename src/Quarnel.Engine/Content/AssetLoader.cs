@@ -1,5 +1,7 @@
 using Quarnel.Engine.Animation;
 using Quarnel.Engine.Audio;
+using Quarnel.Engine.Rendering;
+using Quarnel.Engine.UI;
 
 namespace Quarnel.Engine.Content;
 
@@ -16,6 +18,10 @@ internal sealed record AssetLoader(Type Type, Func<AssetLibrary, string, Asset?>
         ForFiles(file => new AnimationSet(file), ".anim"),
         new(typeof(AnimationClip), AnimationSet.LoadClip),
         ForFiles(file => new TextAsset(file.ReadBytes()), ".json", ".txt", ".bytes"),
+        new(typeof(Sprite), Sprite.Load),
+        ForFiles(Texture.Load, ".svg", ".png"),
+        new(typeof(SpriteAtlas), SpriteAtlas.Load),
+        new(typeof(Font), (_, path) => Font.Load(path)),
     ];
 
     private static AssetLoader ForFiles<T>(Func<ContentFile, T> load, params string[] extensions)

@@ -5,49 +5,49 @@ namespace Quarnel.Engine.Rendering;
 /// <summary>Coloured triangles.</summary>
 public sealed class Mesh
 {
-    private readonly List<SKPoint> positions = [];
-    private readonly List<SKColor> colors = [];
-    private readonly List<ushort> indices = [];
-    private SKVertices? vertices;
+    private readonly List<SKPoint> _positions = [];
+    private readonly List<SKColor> _colors = [];
+    private readonly List<ushort> _indices = [];
+    private SKVertices? _vertices;
 
-    public int VertexCount => positions.Count;
+    public int VertexCount => _positions.Count;
 
-    public int TriangleCount => indices.Count / 3;
+    public int TriangleCount => _indices.Count / 3;
 
-    internal SKVertices? Vertices => indices.Count == 0
+    internal SKVertices? Vertices => _indices.Count == 0
         ? null
-        : vertices ??= SKVertices.CreateCopy(SKVertexMode.Triangles, [.. positions], null, [.. colors], [.. indices]);
+        : _vertices ??= SKVertices.CreateCopy(SKVertexMode.Triangles, [.. _positions], null, [.. _colors], [.. _indices]);
 
     public void Clear()
     {
-        positions.Clear();
-        colors.Clear();
-        indices.Clear();
+        _positions.Clear();
+        _colors.Clear();
+        _indices.Clear();
         Invalidate();
     }
 
     /// <returns>The index of the vertex.</returns>
     public int AddVertex(Vector2 position, Color color)
     {
-        positions.Add(new SKPoint(position.X, position.Y));
-        colors.Add(Painter.ToSkia(color));
-        return positions.Count - 1;
+        _positions.Add(new SKPoint(position.X, position.Y));
+        _colors.Add(color.ToSkia());
+        return _positions.Count - 1;
     }
 
     public void AddTriangle(int first, int second, int third)
     {
         foreach (var index in (ReadOnlySpan<int>)[first, second, third])
         {
-            ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)positions.Count);
+            ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)_positions.Count);
         }
 
-        indices.AddRange(checked((ushort)first), checked((ushort)second), checked((ushort)third));
+        _indices.AddRange(checked((ushort)first), checked((ushort)second), checked((ushort)third));
         Invalidate();
     }
 
     public void AddRect(Rect rect, Color color)
     {
-        var (min, max) = Bounds.Of(rect);
+        var (min, max) = (rect.Min, rect.Max);
         var first = AddVertex(min, color);
         AddVertex(new Vector2(min.X, max.Y), color);
         AddVertex(max, color);
@@ -58,7 +58,7 @@ public sealed class Mesh
 
     private void Invalidate()
     {
-        vertices?.Dispose();
-        vertices = null;
+        _vertices?.Dispose();
+        _vertices = null;
     }
 }

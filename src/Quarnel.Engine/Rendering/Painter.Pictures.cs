@@ -4,10 +4,12 @@ namespace Quarnel.Engine.Rendering;
 
 public sealed partial class Painter
 {
+    /// <summary>The region that is all of a picture.</summary>
+    internal static readonly SKRect Whole = new(0, 0, 1, 1);
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-    private static readonly SKRect Whole = new(0, 0, 1, 1);
 
     private Vector2 PixelsPerUnit => new(
         new Vector2(Matrix.M11, Matrix.M12).Length(),
@@ -39,13 +41,13 @@ public sealed partial class Painter
             SetCanvasMatrix(Matrix3x2.Identity);
             var left = MathF.Floor(box.MidX - (raster.Size.Width / 2f) + 0.5f);
             var top = MathF.Floor(box.MidY - (raster.Size.Height / 2f) + 0.5f);
-            canvas.DrawImage(raster.Image, left, top, Exact, tint);
+            _canvas.DrawImage(raster.Image, left, top, Exact, tint);
             return;
         }
 
         SetCanvasMatrix(upright ? Matrix3x2.Identity : Downwards(rect));
         var target = upright ? box : SKRect.Create(rect.Width, rect.Height);
-        canvas.DrawImage(raster.Image, Texels(raster, region), target, SamplingFor(raster, shown), tint);
+        _canvas.DrawImage(raster.Image, Texels(raster, region), target, SamplingFor(raster, shown), tint);
     }
 
     /// <summary>Draws a sprite whose borders keep their size while its middle stretches.</summary>
@@ -77,12 +79,18 @@ public sealed partial class Painter
 
         SetCanvasMatrix(matrix);
         var middle = new SKRectI(left, top, right, bottom);
-        canvas.DrawImageNinePatch(raster.Image, middle, target, SKFilterMode.Linear, PaintFor(color, true));
+        _canvas.DrawImageNinePatch(raster.Image, middle, target, SKFilterMode.Linear, PaintFor(color, true));
     }
 
-    /// <summary>Draws a sector of a sprite. Angles are in degrees, clockwise from the right.</summary>
-    internal void DrawSector(Sprite sprite, Rect rect, float start, float sweep, Color color, ref Placement placement)
+    /// <summary>Draws a sector of a sprite, or of a plain colour. Angles are in degrees, clockwise from the right.</summary>
+    internal void DrawSector(Sprite? sprite, Rect rect, float start, float sweep, Color color, ref Placement placement)
     {
+        if (sprite is null)
+        {
+            FillSector(rect, SKRect.Create(rect.Width, rect.Height), start, sweep, PaintFor(color, false, true));
+            return;
+        }
+
         var region = sprite.Region;
         var size = new Vector2(rect.Width / region.Width, rect.Height / region.Height);
         if (Acquire(sprite.Texture.Source, size, ToPixels(rect), ref placement) is not { } raster)
@@ -90,15 +98,10 @@ public sealed partial class Painter
             return;
         }
 
-        var texels = Texels(raster, region);
-        PushClip(rect, 0);
-        SetCanvasMatrix(Matrix3x2.CreateTranslation(-texels.Left, -texels.Top)
-            * Matrix3x2.CreateScale(rect.Width / texels.Width, rect.Height / texels.Height) * Downwards(rect));
         var fill = PaintFor(color, tintsPicture: true, antialias: true);
         fill.Shader = raster.Shader;
-        canvas.DrawArc(SKRect.Inflate(texels, texels.Width / 4, texels.Height / 4), start, sweep, true, fill);
+        FillSector(rect, Texels(raster, region), start, sweep, fill);
         fill.Shader = null;
-        PopClip();
     }
 
     /// <summary>Paints a picture that is too large to be worth keeping as pixels.</summary>
@@ -106,10 +109,10 @@ public sealed partial class Painter
     {
         SetCanvasMatrix(Downwards(rect));
         var saved = alpha * Opacity < 1
-            ? canvas.SaveLayer(PaintFor(new Color(1, 1, 1, alpha), tintsPicture: false))
-            : canvas.Save();
-        source.Paint(canvas);
-        canvas.RestoreToCount(saved);
+            ? _canvas.SaveLayer(PaintFor(new Color(1, 1, 1, alpha), tintsPicture: false))
+            : _canvas.Save();
+        source.Paint(_canvas);
+        _canvas.RestoreToCount(saved);
     }
 
     private static SKRect Texels(Raster raster, SKRect region)
@@ -132,6 +135,15 @@ public sealed partial class Painter
         return (start, Math.Max(start + 1, length - (int)MathF.Ceiling(after - 0.01f)));
     }
 
+    private void FillSector(Rect rect, SKRect texels, float start, float sweep, SKPaint fill)
+    {
+        PushClip(rect, 0);
+        SetCanvasMatrix(Matrix3x2.CreateTranslation(-texels.Left, -texels.Top)
+            * Matrix3x2.CreateScale(rect.Width / texels.Width, rect.Height / texels.Height) * Downwards(rect));
+        _canvas.DrawArc(SKRect.Inflate(texels, texels.Width / 4, texels.Height / 4), start, sweep, true, fill);
+        PopClip();
+    }
+
     /// <summary>To pixels from coordinates that start at the rectangle's top left corner, y down.</summary>
     private Matrix3x2 Downwards(Rect rect) => new Matrix3x2(1, 0, 0, -1, rect.X, rect.Y + rect.Height) * Matrix;
 
@@ -148,14 +160,14 @@ public sealed partial class Painter
         placement.Update(shown / source.Size, new Vector2(box.MidX, box.MidY));
         if (Clip.IntersectsWith(box))
         {
-            return rasters.Get(source, shown, size * RestScale, placement);
+            return _rasters.Get(source, shown, size * RestScale, placement);
         }
 
         // A large picture just outside the view is about to scroll in.
         if (source is SvgSource && shown.X * shown.Y >= RasterCache.LargeArea &&
             SKRect.Inflate(Clip, Clip.Width, Clip.Height).IntersectsWith(box))
         {
-            rasters.Prefetch(source, shown);
+            _rasters.Prefetch(source, shown);
         }
 
         return null;

@@ -8,7 +8,7 @@ internal readonly record struct Stamp(Vector2 Position, float Width, float Rotat
 public sealed partial class Painter
 {
     // Skia takes whole arrays only, so a run of stamps is drawn as batches whose lengths are powers of two.
-    private readonly StampBatch[] batches = [.. Enumerable.Range(0, 8).Select(power => new StampBatch(1 << power))];
+    private readonly StampBatch[] _batches = [.. Enumerable.Range(0, 8).Select(power => new StampBatch(1 << power))];
 
     /// <summary>Draws many copies of a sprite in a few calls.</summary>
     /// <param name="usualWidth">The width, in local units, up to which they should be sharp.</param>
@@ -24,7 +24,7 @@ public sealed partial class Painter
         // Widths go in octaves, so that systems of many sizes share a few rasters.
         var width = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(usualWidth * scale, 8, 512))));
         var shown = source.Size * (width / sprite.Size.X);
-        var raster = rasters.Get(source, shown, shown, default);
+        var raster = _rasters.Get(source, shown, shown, default);
         var texels = Texels(raster, sprite.Region);
         var sampling = raster.Size.Width > shown.X * 1.5f ? Reduced : Smooth;
         var turn = MathF.Atan2(Matrix.M12, Matrix.M11);
@@ -32,19 +32,19 @@ public sealed partial class Painter
         var blend = PaintFor(Color.White, tintsPicture: false);
         while (!stamps.IsEmpty)
         {
-            var batch = batches[Math.Min(int.Log2(stamps.Length), batches.Length - 1)];
+            var batch = _batches[Math.Min(int.Log2(stamps.Length), _batches.Length - 1)];
             for (var i = 0; i < batch.Colors.Length; i++)
             {
                 var stamp = stamps[i];
                 var centre = Vector2.Transform(stamp.Position, Matrix);
                 batch.Regions[i] = texels;
-                batch.Colors[i] = ToSkia(stamp.Color);
+                batch.Colors[i] = stamp.Color.ToSkia();
                 batch.Places[i] = SKRotationScaleMatrix.Create(
                     stamp.Width * scale / texels.Width, turn - stamp.Rotation, centre.X, centre.Y,
                     texels.Width * sprite.Pivot.X, texels.Height * (1 - sprite.Pivot.Y));
             }
 
-            canvas.DrawAtlas(
+            _canvas.DrawAtlas(
                 raster.Image, batch.Regions, batch.Places, batch.Colors, SKBlendMode.Modulate, sampling, blend);
             stamps = stamps[batch.Colors.Length..];
         }

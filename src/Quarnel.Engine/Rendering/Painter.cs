@@ -1,3 +1,4 @@
+using Quarnel.Engine.Scenes;
 using SkiaSharp;
 
 namespace Quarnel.Engine.Rendering;
@@ -10,19 +11,22 @@ public sealed partial class Painter
 {
     private const int MostTints = 1024;
 
-    private readonly SKPaint paint = new();
-    private readonly SKRoundRect roundRect = new();
-    private readonly Dictionary<uint, SKColorFilter> tints = [];
-    private readonly Stack<SKRect> outerClips = [];
-    private readonly RasterCache rasters;
-    private SKCanvas canvas = null!;
-    private PaintState? paintState;
-    private Matrix3x2 canvasMatrix;
+    private readonly SKPaint _paint = new();
+    private readonly SKRoundRect _roundRect = new();
+    private readonly Dictionary<uint, SKColorFilter> _tints = [];
+    private readonly Stack<SKRect> _outerClips = [];
+    private readonly RasterCache _rasters;
+    private SKCanvas _canvas = null!;
+    private PaintState? _paintState;
+    private Matrix3x2 _canvasMatrix;
 
     internal Painter(RasterCache rasters)
     {
-        this.rasters = rasters;
+        _rasters = rasters;
     }
+
+    /// <summary>From the world to the surface's pixels, y down.</summary>
+    internal Matrix3x2 View { get; set; }
 
     /// <summary>From local coordinates to the surface's pixels, y down.</summary>
     internal Matrix3x2 Matrix { get; set; }
@@ -40,7 +44,7 @@ public sealed partial class Painter
     public void FillRect(Rect rect, Color color)
     {
         SetCanvasMatrix(Matrix);
-        canvas.DrawRect(ToSkia(rect), PaintFor(color, tintsPicture: false, antialias: !IsUpright(Matrix)));
+        _canvas.DrawRect(ToSkia(rect), PaintFor(color, tintsPicture: false, antialias: !IsUpright(Matrix)));
     }
 
     /// <summary>Draws a mesh in its vertex colours, multiplied by <paramref name="color"/>.</summary>
@@ -49,7 +53,7 @@ public sealed partial class Painter
         if (mesh.Vertices is { } vertices)
         {
             SetCanvasMatrix(Matrix);
-            canvas.DrawVertices(vertices, SKBlendMode.Modulate, PaintFor(color, tintsPicture: false));
+            _canvas.DrawVertices(vertices, SKBlendMode.Modulate, PaintFor(color, tintsPicture: false));
         }
     }
 
@@ -60,22 +64,22 @@ public sealed partial class Painter
         var stroke = PaintFor(color, tintsPicture: false, antialias: true);
         stroke.StrokeWidth = width;
         stroke.StrokeCap = SKStrokeCap.Round;
-        canvas.DrawLine(from.X, from.Y, to.X, to.Y, stroke);
+        _canvas.DrawLine(from.X, from.Y, to.X, to.Y, stroke);
     }
 
     internal void Begin(SKCanvas target, SKRect clip)
     {
-        canvas = target;
-        canvas.ResetMatrix();
-        canvasMatrix = Matrix3x2.Identity;
-        outerClips.Clear();
+        _canvas = target;
+        _canvas.ResetMatrix();
+        _canvasMatrix = Matrix3x2.Identity;
+        _outerClips.Clear();
         Clip = clip;
     }
 
     /// <summary>Readies the painter for the next object.</summary>
-    internal void Place(in Matrix3x2 matrix, float restScale, float opacity)
+    internal void Place(Transform transform, float restScale, float opacity)
     {
-        Matrix = matrix;
+        Matrix = transform.LocalToWorld * View;
         RestScale = restScale;
         Opacity = opacity;
         Additive = false;
@@ -84,46 +88,37 @@ public sealed partial class Painter
     internal void PushClip(Rect rect, float cornerRadius)
     {
         SetCanvasMatrix(Matrix3x2.Identity);
-        canvas.Save();
+        _canvas.Save();
         SetCanvasMatrix(Matrix);
         if (cornerRadius > 0)
         {
-            roundRect.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
-            canvas.ClipRoundRect(roundRect, antialias: true);
+            _roundRect.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
+            _canvas.ClipRoundRect(_roundRect, antialias: true);
         }
         else
         {
-            canvas.ClipRect(ToSkia(rect), antialias: !IsUpright(Matrix));
+            _canvas.ClipRect(ToSkia(rect), antialias: !IsUpright(Matrix));
         }
 
-        outerClips.Push(Clip);
+        _outerClips.Push(Clip);
         Clip = SKRect.Intersect(Clip, ToPixels(rect));
     }
 
     internal void PopClip()
     {
-        canvas.Restore();
-        canvasMatrix = Matrix3x2.Identity;
-        Clip = outerClips.Pop();
+        _canvas.Restore();
+        _canvasMatrix = Matrix3x2.Identity;
+        Clip = _outerClips.Pop();
     }
 
-    internal void Clear(Color color) => canvas.Clear(ToSkia(color));
+    internal void Clear(Color color) => _canvas.Clear(color.ToSkia());
 
     /// <summary>The upright box of pixels around a local rectangle.</summary>
-    internal SKRect ToPixels(Rect rect)
-    {
-        var box = Bounds.Of(rect).Transformed(Matrix);
-        return new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
-    }
+    internal SKRect ToPixels(Rect rect) => ToSkia(rect.Transformed(Matrix));
 
     internal bool IsVisible(Rect rect) => Clip.IntersectsWith(ToPixels(rect));
 
-    internal static SKColor ToSkia(Color color)
-    {
-        var bytes = (Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One) * 255)
-            + new Vector4(0.5f);
-        return new SKColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
-    }
+    internal static float ScaleOf(in Matrix3x2 matrix) => new Vector2(matrix.M11, matrix.M12).Length();
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
@@ -134,28 +129,28 @@ public sealed partial class Painter
 
     private void SetCanvasMatrix(in Matrix3x2 m)
     {
-        if (m != canvasMatrix)
+        if (m != _canvasMatrix)
         {
-            canvasMatrix = m;
+            _canvasMatrix = m;
             var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
-            canvas.SetMatrix(in matrix);
+            _canvas.SetMatrix(in matrix);
         }
     }
 
     /// <summary>The one paint, set up for the next draw. Most draws need it just as the last one left it.</summary>
     private SKPaint PaintFor(Color color, bool tintsPicture, bool antialias = false)
     {
-        var state = new PaintState(ToSkia(color with { A = color.A * Opacity }), tintsPicture, antialias, Additive);
-        if (state != paintState)
+        var state = new PaintState(color.WithAlpha(color.A * Opacity).ToSkia(), tintsPicture, antialias, Additive);
+        if (state != _paintState)
         {
-            paintState = state;
-            paint.Color = state.Color;
-            paint.ColorFilter = tintsPicture ? TintFilter(state.Color.WithAlpha(byte.MaxValue)) : null;
-            paint.IsAntialias = antialias;
-            paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            _paintState = state;
+            _paint.Color = state.Color;
+            _paint.ColorFilter = tintsPicture ? TintFilter(state.Color.WithAlpha(byte.MaxValue)) : null;
+            _paint.IsAntialias = antialias;
+            _paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         }
 
-        return paint;
+        return _paint;
     }
 
     private SKColorFilter? TintFilter(SKColor tint)
@@ -165,15 +160,15 @@ public sealed partial class Painter
             return null;
         }
 
-        if (!tints.TryGetValue((uint)tint, out var filter))
+        if (!_tints.TryGetValue((uint)tint, out var filter))
         {
-            if (tints.Count == MostTints)
+            if (_tints.Count == MostTints)
             {
                 DropTints();
             }
 
             filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-            tints.Add((uint)tint, filter);
+            _tints.Add((uint)tint, filter);
         }
 
         return filter;
@@ -181,12 +176,12 @@ public sealed partial class Painter
 
     private void DropTints()
     {
-        foreach (var filter in tints.Values)
+        foreach (var filter in _tints.Values)
         {
             filter.Dispose();
         }
 
-        tints.Clear();
+        _tints.Clear();
     }
 
     private readonly record struct PaintState(SKColor Color, bool TintsPicture, bool Antialias, bool Additive);

@@ -10,6 +10,9 @@ internal sealed class SceneGraph
 
     public List<Transform> Roots { get; } = [];
 
+    /// <summary>Changes whenever an object gets another place in the tree.</summary>
+    public int OrderVersion { get; set; }
+
     public string SceneName { get; private set; } = "";
 
     public void RequestScene(string name) => _pendingScene = (name, Assets.Require<Template>("Scenes/" + name));

@@ -107,7 +107,7 @@ public sealed partial class Transform
 
     private void UpdateRect()
     {
-        InvalidateWorld();
+        InvalidatePlacement();
         var size = AnchorBoxSize + _sizeDelta;
         var rect = new Rect(-size * _pivot, size);
         if (rect == Rect)
@@ -116,6 +116,7 @@ public sealed partial class Transform
         }
 
         Rect = rect;
+        InvalidateExtent();
         for (var i = 0; i < ChildCount; i++)
         {
             GetChild(i).UpdateRect();

@@ -31,6 +31,7 @@ public sealed partial class Transform
 
             _siblings.Remove(this);
             _siblings.Insert(Math.Clamp(value, 0, _siblings.Count), this);
+            GameEngine.Current.Graph.OrderVersion++;
             Parent?.SceneObject.Notify(Hook.ChildrenChanged);
         }
     }
@@ -95,6 +96,7 @@ public sealed partial class Transform
         Parent = parent;
         _siblings = parent is null ? GameEngine.Current.Graph.Roots : parent._children ??= [];
         _siblings.Add(this);
+        GameEngine.Current.Graph.OrderVersion++;
         UpdateRect();
     }
 
@@ -104,6 +106,7 @@ public sealed partial class Transform
         _siblings?.Remove(this);
         _siblings = null;
         Parent = null;
+        parent?.InvalidateExtent();
         parent?.SceneObject.Notify(Hook.ChildrenChanged);
     }
 

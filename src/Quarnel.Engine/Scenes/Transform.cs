@@ -27,7 +27,7 @@ public sealed partial class Transform : Component
         {
             _anchoredPosition = value.ToVector2() - AnchorPoint;
             _localZ = value.Z;
-            InvalidateWorld();
+            InvalidatePlacement();
         }
     }
 
@@ -131,7 +131,7 @@ public sealed partial class Transform : Component
         if (!field.Equals(value))
         {
             field = value;
-            InvalidateWorld();
+            InvalidatePlacement();
         }
     }
 

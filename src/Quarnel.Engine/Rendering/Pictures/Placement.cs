@@ -8,12 +8,12 @@ public struct Placement
 {
     private const int FramesToSettle = 4;
 
-    private Vector2 scale;
-    private Vector2 position;
-    private int framesAtScale;
-    private bool seen;
+    private Vector2 _scale;
+    private Vector2 _position;
+    private int _framesAtScale;
+    private bool _seen;
 
-    internal readonly bool IsSettled => framesAtScale >= FramesToSettle;
+    internal readonly bool IsSettled => _framesAtScale >= FramesToSettle;
 
     internal bool IsGrowing { get; private set; }
 
@@ -22,13 +22,13 @@ public struct Placement
 
     internal void Update(Vector2 newScale, Vector2 newPosition)
     {
-        var sameScale = Vector2.DistanceSquared(newScale, scale) <= scale.LengthSquared() * 1e-9f;
-        var step = Vector2.DistanceSquared(newPosition, position);
-        framesAtScale = sameScale ? Math.Min(framesAtScale + 1, FramesToSettle) : 0;
-        IsGrowing = seen && !sameScale && (newScale.X > scale.X || newScale.Y > scale.Y);
-        IsDrifting = seen && (!sameScale || step is > 1e-5f and < 2f);
-        scale = newScale;
-        position = newPosition;
-        seen = true;
+        var sameScale = Vector2.DistanceSquared(newScale, _scale) <= _scale.LengthSquared() * 1e-9f;
+        var step = Vector2.DistanceSquared(newPosition, _position);
+        _framesAtScale = sameScale ? Math.Min(_framesAtScale + 1, FramesToSettle) : 0;
+        IsGrowing = _seen && !sameScale && (newScale.X > _scale.X || newScale.Y > _scale.Y);
+        IsDrifting = _seen && (!sameScale || step is > 1e-5f and < 2f);
+        _scale = newScale;
+        _position = newPosition;
+        _seen = true;
     }
 }

@@ -5,7 +5,7 @@ namespace Quarnel.Engine.Rendering;
 /// <summary>The pixels of a <see cref="RasterSource"/> at one size.</summary>
 internal sealed class Raster(RasterSource source, SKImage image) : IDisposable
 {
-    private SKShader? shader;
+    private SKShader? _shader;
 
     public RasterSource Source { get; } = source;
 
@@ -18,12 +18,12 @@ internal sealed class Raster(RasterSource source, SKImage image) : IDisposable
     /// <summary>The number of the drawn frame that last used it.</summary>
     public long LastUsed { get; set; }
 
-    public SKShader Shader => shader ??= Image.ToShader(
+    public SKShader Shader => _shader ??= Image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
 
     public void Dispose()
     {
-        shader?.Dispose();
+        _shader?.Dispose();
         Image.Dispose();
     }
 }

@@ -8,18 +8,19 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Pixels from which rasterising could cost a frame, and goes to the background if it can.</summary>
     public const int LargeArea = 120_000;
 
-    private const int MaxSide = 4096;
+    public const int MaxSide = 4096;
+
     private const float MaxStretch = 1.25f;
     private const int ScreensKept = 10;
     private const int LeastPixelsKept = 4_000_000;
     private const int MostRastersKept = 768;
     private const int SharpeningsPerFrame = 3;
 
-    private readonly List<Raster> rasters = [];
-    private readonly List<RasterJob> jobs = [];
-    private readonly CancellationTokenSource cancellation = new();
-    private long frame;
-    private int sharpenings;
+    private readonly List<Raster> _rasters = [];
+    private readonly List<RasterJob> _jobs = [];
+    private readonly CancellationTokenSource _cancellation = new();
+    private long _frame;
+    private int _sharpenings;
 
     /// <summary>The pixels held at present.</summary>
     public long Pixels { get; private set; }
@@ -56,12 +57,12 @@ internal sealed class RasterCache : IDisposable
         {
             raster = Replace(source, placement.IsSettled ? size : SizeAhead(shown, atRest, placement), raster);
         }
-        else if (raster.Size != size && placement.IsSettled && sharpenings < SharpeningsPerFrame)
+        else if (raster.Size != size && placement.IsSettled && _sharpenings < SharpeningsPerFrame)
         {
             raster = Replace(source, size, raster);
         }
 
-        raster.LastUsed = frame;
+        raster.LastUsed = _frame;
         return raster;
     }
 
@@ -76,13 +77,15 @@ internal sealed class RasterCache : IDisposable
         var size = WholePixels(shown);
         if (Closest(source, size) is { } raster && Serves(raster.Size, size))
         {
-            raster.LastUsed = frame;
+            raster.LastUsed = _frame;
         }
         else
         {
             Start(source, size);
         }
     }
+
+    public void Prepare(RasterSource source) => BackgroundWork.Run(source.Prepare, _cancellation.Token);
 
     /// <summary>Drops the rasters of a picture that will not be shown again.</summary>
     public void Release(RasterSource source)
@@ -95,13 +98,13 @@ internal sealed class RasterCache : IDisposable
 
     public void BeginFrame()
     {
-        frame++;
-        sharpenings = 0;
-        for (var i = jobs.Count - 1; i >= 0; i--)
+        _frame++;
+        _sharpenings = 0;
+        for (var i = _jobs.Count - 1; i >= 0; i--)
         {
-            if (jobs[i].Image.IsValueCreated)
+            if (_jobs[i].Image.IsValueCreated)
             {
-                Finish(jobs[i]);
+                Finish(_jobs[i]);
             }
         }
     }
@@ -109,7 +112,7 @@ internal sealed class RasterCache : IDisposable
     public void EndFrame(int screenArea)
     {
         var budget = Math.Max(LeastPixelsKept, (long)screenArea * ScreensKept);
-        while ((Pixels > budget || rasters.Count > MostRastersKept) && Stalest() is { } stalest)
+        while ((Pixels > budget || _rasters.Count > MostRastersKept) && Stalest() is { } stalest)
         {
             Drop(stalest);
         }
@@ -117,10 +120,10 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        cancellation.Cancel();
-        while (rasters.Count > 0)
+        _cancellation.Cancel();
+        while (_rasters.Count > 0)
         {
-            Drop(rasters[^1]);
+            Drop(_rasters[^1]);
         }
     }
 
@@ -176,7 +179,7 @@ internal sealed class RasterCache : IDisposable
             return standIn;
         }
 
-        sharpenings++;
+        _sharpenings++;
         return Add(source, source.Rasterize(size));
     }
 
@@ -185,7 +188,7 @@ internal sealed class RasterCache : IDisposable
         if (source.Pending is null)
         {
             source.Pending = Queue(source, size);
-            jobs.Add(source.Pending);
+            _jobs.Add(source.Pending);
         }
     }
 
@@ -193,14 +196,14 @@ internal sealed class RasterCache : IDisposable
     private RasterJob Queue(RasterSource source, SKSizeI size)
     {
         var job = new RasterJob(source, size, new Lazy<SKImage>(() => source.Rasterize(size)));
-        BackgroundWork.Run(() => _ = job.Image.Value, cancellation.Token);
+        BackgroundWork.Run(() => _ = job.Image.Value, _cancellation.Token);
         return job;
     }
 
     /// <summary>Waits for a job that is running, and does one that is still queued on this thread.</summary>
     private Raster Finish(RasterJob job)
     {
-        jobs.Remove(job);
+        _jobs.Remove(job);
         job.Source.Pending = null;
         return Add(job.Source, job.Image.Value);
     }
@@ -212,9 +215,9 @@ internal sealed class RasterCache : IDisposable
             EngineLog.Error(fault);
         }
 
-        var raster = new Raster(source, image) { LastUsed = frame };
+        var raster = new Raster(source, image) { LastUsed = _frame };
         source.Rasters.Add(raster);
-        rasters.Add(raster);
+        _rasters.Add(raster);
         Pixels += raster.Area;
         Made++;
         return raster;
@@ -225,10 +228,10 @@ internal sealed class RasterCache : IDisposable
     {
         Raster? stalest = null;
         long highest = 0;
-        var favourLarge = rasters.Count <= MostRastersKept;
-        foreach (var raster in rasters)
+        var favourLarge = _rasters.Count <= MostRastersKept;
+        foreach (var raster in _rasters)
         {
-            var staleness = (frame - raster.LastUsed) * (favourLarge && raster.Area >= LargeArea ? 64 : 1);
+            var staleness = (_frame - raster.LastUsed) * (favourLarge && raster.Area >= LargeArea ? 64 : 1);
             if (staleness > highest)
             {
                 highest = staleness;
@@ -242,7 +245,7 @@ internal sealed class RasterCache : IDisposable
     private void Drop(Raster raster)
     {
         raster.Source.Rasters.Remove(raster);
-        rasters.RemoveAt(rasters.LastIndexOf(raster));
+        _rasters.RemoveAt(_rasters.LastIndexOf(raster));
         Pixels -= raster.Area;
         raster.Dispose();
     }

@@ -6,27 +6,27 @@ namespace Quarnel.Engine.Rendering;
 /// <summary>An SVG file, parsed when it is first painted.</summary>
 internal sealed class SvgSource : RasterSource
 {
-    private readonly Lazy<SKPicture?> picture;
-    private string? fault;
+    private readonly Lazy<SKPicture?> _picture;
+    private string? _fault;
 
     public SvgSource(string path, byte[] file, Vector2 size)
         : base(size)
     {
-        picture = new Lazy<SKPicture?>(() => Parse(path, file));
+        _picture = new Lazy<SKPicture?>(() => Parse(path, file));
     }
 
-    public override void Prepare() => _ = picture.Value;
+    public override void Prepare() => _ = _picture.Value;
 
     public override void Paint(SKCanvas canvas)
     {
-        if (picture.Value is { } parsed)
+        if (_picture.Value is { } parsed)
         {
             canvas.DrawPicture(parsed);
         }
     }
 
     /// <summary>Hands over, once, why the file could not be parsed: only the main thread may log it.</summary>
-    public string? TakeFault() => Interlocked.Exchange(ref fault, null);
+    public string? TakeFault() => Interlocked.Exchange(ref _fault, null);
 
     private SKPicture? Parse(string path, byte[] file)
     {
@@ -37,7 +37,7 @@ internal sealed class SvgSource : RasterSource
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            fault = $"{path}: the picture cannot be drawn: {exception.Message}";
+            _fault = $"{path}: the picture cannot be drawn: {exception.Message}";
             return null;
         }
     }

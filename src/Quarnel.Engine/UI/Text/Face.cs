@@ -5,7 +5,7 @@ namespace Quarnel.Engine.UI;
 /// <summary>One installed typeface. Shared by all runs and threads.</summary>
 internal sealed class Face(SKTypeface typeface, string key, float extraWeight)
 {
-    private readonly SKFont font = new(typeface, 100);
+    private readonly SKFont _font = new(typeface, 100);
 
     public SKTypeface Typeface { get; } = typeface;
 
@@ -16,7 +16,7 @@ internal sealed class Face(SKTypeface typeface, string key, float extraWeight)
     public float ExtraWeight { get; } = extraWeight;
 
     /// <summary>The height of capitals and digits, in ems.</summary>
-    public float CapHeight => font.Metrics.CapHeight is > 0 and var height ? height / font.Size : 0.72f;
+    public float CapHeight => _font.Metrics.CapHeight is > 0 and var height ? height / _font.Size : 0.72f;
 
-    public bool Has(int codePoint) => font.ContainsGlyph(codePoint);
+    public bool Has(int codePoint) => _font.ContainsGlyph(codePoint);
 }

@@ -24,9 +24,9 @@ internal sealed class FaceCatalog : FontMapper, ICharacterMatcher
         ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"],
     ];
 
-    private readonly ConcurrentDictionary<string, Face> byKey = new();
-    private readonly ConcurrentDictionary<string[], Face?> byFamilies = new();
-    private readonly ConcurrentDictionary<int, Face?> byCodePoint = new();
+    private readonly ConcurrentDictionary<string, Face> _byKey = new();
+    private readonly ConcurrentDictionary<string[], Face?> _byFamilies = new();
+    private readonly ConcurrentDictionary<int, Face?> _byCodePoint = new();
 
     private FaceCatalog()
     {
@@ -52,10 +52,10 @@ internal sealed class FaceCatalog : FontMapper, ICharacterMatcher
             Script.Han or Script.Hangul => Han[(int)forms],
             _ => SansSerif,
         };
-        return Having(script, codePoint) ?? Having(Symbols, codePoint) ?? byCodePoint.GetOrAdd(codePoint, AskSystem);
+        return Having(script, codePoint) ?? Having(Symbols, codePoint) ?? _byCodePoint.GetOrAdd(codePoint, AskSystem);
     }
 
-    public Face Named(string key) => byKey[key];
+    public Face Named(string key) => _byKey[key];
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants)
     {
@@ -73,7 +73,7 @@ internal sealed class FaceCatalog : FontMapper, ICharacterMatcher
 
     private Face? First(string[] families)
     {
-        return byFamilies.GetOrAdd(families, static (names, catalog) => catalog.Open(names), this);
+        return _byFamilies.GetOrAdd(families, static (names, catalog) => catalog.Open(names), this);
     }
 
     private Face? Open(string[] families)
@@ -100,6 +100,6 @@ internal sealed class FaceCatalog : FontMapper, ICharacterMatcher
         // Comfortaa's bold is light beside the art, and beside the bold of the other scripts.
         var extraWeight = typeface.FamilyName == "Comfortaa" ? 1 / 24f : 0;
         var key = $"{typeface.FamilyName} {typeface.FontWeight}";
-        return byKey.GetOrAdd(key, _ => new Face(typeface, key, extraWeight));
+        return _byKey.GetOrAdd(key, _ => new Face(typeface, key, extraWeight));
     }
 }

@@ -11,11 +11,11 @@ internal sealed class Paragraph
 
     // The shaper keeps sizeable buffers, so one serves all labels. It is valid until the next paragraph is made.
     [ThreadStatic]
-    private static TextBlock? shaper;
+    private static TextBlock? s_shaper;
 
-    private readonly TextBlock block;
-    private readonly float lineHeight;
-    private readonly float fontSize;
+    private readonly TextBlock _block;
+    private readonly float _lineHeight;
+    private readonly float _fontSize;
 
     public Paragraph(in TextRequest request)
     {
@@ -24,17 +24,17 @@ internal sealed class Paragraph
         Characters = request.Wrap ? WithBreakHints(parsed) : parsed;
         Primary = FaceCatalog.Shared.Primary(request.Families);
         IsRightToLeft = parsed.Exists(c => c.CodePoint == Scripts.RightToLeftMark || IsArabicLetter(c.CodePoint));
-        fontSize = request.FontSize;
+        _fontSize = request.FontSize;
 
         // Line height is the label's, not the fonts': theirs range from 1.1 to 2.1 ems.
         var stacksMarks = parsed.Exists(
             c => Scripts.Of(c.CodePoint) is Script.Arabic or Script.Thai or Script.Devanagari);
-        lineHeight = (stacksMarks ? 1.4f : 1.22f) * request.LineSpacing;
+        _lineHeight = (stacksMarks ? 1.4f : 1.22f) * request.LineSpacing;
 
-        block = shaper ??= new TextBlock { FontMapper = FaceCatalog.Shared, EllipsisEnabled = false };
-        block.Clear();
-        block.Alignment = Topten.RichTextKit.TextAlignment.Left;
-        block.BaseDirection = IsRightToLeft ? TextDirection.RTL : TextDirection.LTR;
+        _block = s_shaper ??= new TextBlock { FontMapper = FaceCatalog.Shared, EllipsisEnabled = false };
+        _block.Clear();
+        _block.Alignment = Topten.RichTextKit.TextAlignment.Left;
+        _block.BaseDirection = IsRightToLeft ? TextDirection.RTL : TextDirection.LTR;
         AddRuns(request.HanForms);
     }
 
@@ -46,7 +46,7 @@ internal sealed class Paragraph
 
     public bool HasMissingGlyph { get; private set; }
 
-    public IReadOnlyList<TextLine> Lines => block.Lines;
+    public IReadOnlyList<TextLine> Lines => _block.Lines;
 
     /// <summary>Whether an empty line follows <see cref="Lines"/>, which leaves it out.</summary>
     public bool EndsWithEmptyLine => Characters.Count == 0 || Characters[^1].CodePoint == '\n';
@@ -55,7 +55,7 @@ internal sealed class Paragraph
     public Vector2 Size { get; private set; }
 
     /// <summary>The height without the spacing above the first line and below the last.</summary>
-    public float TightHeight => Size.Y - ((lineHeight - 1) * fontSize);
+    public float TightHeight => Size.Y - ((_lineHeight - 1) * _fontSize);
 
     public bool BreaksInsideWord { get; private set; }
 
@@ -76,15 +76,15 @@ internal sealed class Paragraph
     /// <summary>The largest font size on a line; null stands for an empty line.</summary>
     public float FontSizeOf(TextLine? line)
     {
-        return line is { Runs.Count: > 0 } ? line.Runs.Max(run => run.Style.FontSize) : fontSize;
+        return line is { Runs.Count: > 0 } ? line.Runs.Max(run => run.Style.FontSize) : _fontSize;
     }
 
-    public float HeightOf(TextLine? line) => FontSizeOf(line) * lineHeight;
+    public float HeightOf(TextLine? line) => FontSizeOf(line) * _lineHeight;
 
     /// <summary>Breaks the text into lines of at most that width; null breaks only where the text does.</summary>
     public void Break(float? width)
     {
-        block.MaxWidth = width is { } limit ? Math.Max(limit + 0.01f, 1) : null;
+        _block.MaxWidth = width is { } limit ? Math.Max(limit + 0.01f, 1) : null;
         var size = new Vector2(0, EndsWithEmptyLine ? HeightOf(null) : 0);
         BreaksInsideWord = false;
         foreach (var line in Lines)
@@ -145,7 +145,7 @@ internal sealed class Paragraph
             if (i > start && (next != face || Characters[i].Style != Characters[start].Style))
             {
                 var style = new Style { FontFamily = face.Key, FontSize = Characters[start].Style.Size };
-                block.AddText(new Slice<int>(codePoints, start, i - start), style);
+                _block.AddText(new Slice<int>(codePoints, start, i - start), style);
                 start = i;
             }
 

@@ -21,6 +21,7 @@ internal sealed class TextLayout
         var paragraph = new Paragraph(request);
         Scale = Fit(paragraph);
         Overflows = !Fits(paragraph, Scale);
+        BreaksInsideWord = paragraph.BreaksInsideWord;
         HasMissingGlyph = paragraph.HasMissingGlyph;
         LineCount = paragraph.Lines.Count + (paragraph.EndsWithEmptyLine ? 1 : 0);
         Place(paragraph);
@@ -33,6 +34,8 @@ internal sealed class TextLayout
 
     public bool Overflows { get; }
 
+    public bool BreaksInsideWord { get; }
+
     public bool HasMissingGlyph { get; }
 
     public int LineCount { get; }
@@ -42,11 +45,14 @@ internal sealed class TextLayout
     /// <summary>In the order of the text; never empty.</summary>
     public List<CaretStop> CaretStops { get; } = [];
 
-    /// <summary>The size of a text at its full font size, in lines of at most that width.</summary>
-    public static Vector2 Measure(in TextRequest request, float? width)
+    /// <summary>A box of no width or no height sets no limit that way.</summary>
+    private Vector2 Limit => Vector2.ConditionalSelect(Vector2.IsZero(Request.Box), Vector2.PositiveInfinity, Request.Box);
+
+    /// <summary>The size of a text at its full font size, wrapped to its box's width if it wraps.</summary>
+    public static Vector2 Measure(in TextRequest request)
     {
         var paragraph = new Paragraph(request);
-        paragraph.Break(width);
+        paragraph.Break(request.Wrap ? request.Box.X : null);
         return paragraph.Size;
     }
 
@@ -55,7 +61,7 @@ internal sealed class TextLayout
     {
         var least = Math.Clamp(Request.MinFontSize / Request.FontSize, 0.05f, 1);
         paragraph.Break(null);
-        var ratios = Request.Box / new Vector2(Math.Max(paragraph.Size.X, 1), Math.Max(paragraph.TightHeight, 1));
+        var ratios = Limit / new Vector2(Math.Max(paragraph.Size.X, 1), Math.Max(paragraph.TightHeight, 1));
         var unwrapped = Fits(paragraph, 1) ? 1 : Math.Clamp(Math.Min(ratios.X, ratios.Y), least, 1);
         if (!Request.Wrap || Fits(paragraph, 1) || TryScale(paragraph, 1))
         {
@@ -82,8 +88,8 @@ internal sealed class TextLayout
 
     private bool Fits(Paragraph paragraph, float scale)
     {
-        return paragraph.Size.X * scale <= Request.Box.X + Tolerance
-            && paragraph.TightHeight * scale <= Request.Box.Y + Tolerance;
+        return paragraph.Size.X * scale <= Limit.X + Tolerance
+            && paragraph.TightHeight * scale <= Limit.Y + Tolerance;
     }
 
     private void Place(Paragraph paragraph)

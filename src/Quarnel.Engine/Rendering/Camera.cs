@@ -1,0 +1,80 @@
+using Quarnel.Engine.Content;
+using Quarnel.Engine.Scenes;
+
+namespace Quarnel.Engine.Rendering;
+
+/// <summary>What a camera does to its viewport before it draws.</summary>
+public enum CameraClear
+{
+    Color,
+
+    /// <summary>Keeps what the cameras of lower depth have drawn.</summary>
+    DepthOnly,
+}
+
+/// <summary>An orthographic view of the world. Screen points are pixels from the bottom left.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The enabled camera whose object has the tag <see cref="MainTag"/>.</summary>
+    public static Camera? Main => GameEngine.Current.Stage.Cameras.Find(camera => camera.SceneObject.Tag == MainTag);
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    [Authored]
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>Cameras draw in the order of their depth, lowest first.</summary>
+    [Authored]
+    public float Depth { get; set; }
+
+    /// <summary>One bit for each layer that it sees.</summary>
+    [Authored]
+    public int CullingMask { get; set; } = ~0;
+
+    [Authored]
+    public CameraClear Clear { get; set; }
+
+    [Authored]
+    public Color BackgroundColor { get; set; } = Color.Black;
+
+    /// <summary>Its part of the screen, in fractions.</summary>
+    [Authored]
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>Its part of the screen, in pixels.</summary>
+    public Rect PixelRect => new(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
+
+    public float Aspect => PixelRect.Width / PixelRect.Height;
+
+    public float PixelsPerUnit => PixelRect.Height / (2 * OrthographicSize);
+
+    internal Matrix3x2 WorldToScreen => Matrix3x2.CreateTranslation(-Transform.Position.ToVector2())
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(-Transform.Rotation))
+        * Matrix3x2.CreateScale(PixelsPerUnit)
+        * Matrix3x2.CreateTranslation(PixelRect.Center);
+
+    public bool Sees(SceneObject sceneObject) => (CullingMask & (1 << sceneObject.Layer)) != 0;
+
+    public Vector2 WorldToScreenPoint(Vector3 world) => Vector2.Transform(world.ToVector2(), WorldToScreen);
+
+    /// <summary>The world point under a screen point, at depth 0.</summary>
+    public Vector3 ScreenToWorldPoint(Vector2 screen)
+    {
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(Transform.Rotation));
+        var offset = Vector2.TransformNormal((screen - PixelRect.Center) / PixelsPerUnit, turn);
+        return new Vector3(Transform.Position.ToVector2() + offset, 0);
+    }
+
+    public Vector2 ScreenToViewportPoint(Vector2 screen) => (screen - PixelRect.Min) / PixelRect.Size;
+
+    public Vector2 ViewportToScreenPoint(Vector2 viewport) => PixelRect.Min + (viewport * PixelRect.Size);
+
+    public Vector2 WorldToViewportPoint(Vector3 world) => ScreenToViewportPoint(WorldToScreenPoint(world));
+
+    public Vector3 ViewportToWorldPoint(Vector2 viewport) => ScreenToWorldPoint(ViewportToScreenPoint(viewport));
+
+    protected override void OnEnable() => GameEngine.Current.Stage.Cameras.Add(this);
+
+    protected override void OnDisable() => GameEngine.Current.Stage.Cameras.Remove(this);
+}

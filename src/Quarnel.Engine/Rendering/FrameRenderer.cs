@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using Quarnel.Engine.UI;
+using SkiaSharp;
+
+namespace Quarnel.Engine.Rendering;
+
+/// <summary>Draws a frame: each camera's renderers and canvases in their order, then the overlay canvases.</summary>
+internal sealed class FrameRenderer(Stage stage)
+{
+    private static readonly Rect WholeViewport = new(0, 0, 1, 1);
+
+    private readonly Painter _painter = new(stage.Rasters);
+    private readonly List<DrawOrder> _queue = [];
+
+    public void Draw(SKCanvas canvas)
+    {
+        var host = canvas.TotalMatrix;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var screenToPixels = new Matrix3x2(1, 0, 0, -1, 0, screen.Height)
+            * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
+        var saved = canvas.Save();
+        stage.Rasters.BeginFrame();
+        stage.Cameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
+        _painter.Begin(canvas, host.MapRect(SKRect.Create(screen.Width, screen.Height)));
+        if (stage.Cameras is not [{ Clear: CameraClear.Color } first, ..] || first.Viewport != WholeViewport)
+        {
+            _painter.Clear(Color.Black);
+        }
+
+        foreach (var camera in stage.Cameras)
+        {
+            DrawCamera(camera, screenToPixels);
+        }
+
+        _painter.View = screenToPixels;
+        QueueCanvases(camera: null);
+        DrawQueue(restScale: 1);
+        canvas.RestoreToCount(saved);
+        stage.Rasters.EndFrame(Screen.Width * Screen.Height);
+    }
+
+    private void DrawCamera(Camera camera, in Matrix3x2 screenToPixels)
+    {
+        _painter.Matrix = screenToPixels;
+        _painter.PushClip(camera.PixelRect, 0);
+        if (camera.Clear == CameraClear.Color)
+        {
+            _painter.Clear(camera.BackgroundColor.WithAlpha(1));
+        }
+
+        foreach (var renderer in stage.Renderers)
+        {
+            if (camera.Sees(renderer.SceneObject) && renderer.IsDrawnByCameras)
+            {
+                _queue.Add(new DrawOrder(renderer.SortingLayer, renderer.SortingOrder, renderer));
+            }
+        }
+
+        _painter.View = camera.WorldToScreen * screenToPixels;
+        QueueCanvases(camera);
+        DrawQueue(Painter.ScaleOf(_painter.View));
+        _painter.PopClip();
+    }
+
+    private void QueueCanvases(Camera? camera)
+    {
+        foreach (var canvas in stage.Canvases)
+        {
+            if (canvas.SortsItself && canvas.IsShown && canvas.IsDrawnBy(camera))
+            {
+                _queue.Add(new DrawOrder(canvas.SortingLayer, canvas.SortingOrder, canvas));
+            }
+        }
+    }
+
+    private void DrawQueue(float restScale)
+    {
+        var queue = CollectionsMarshal.AsSpan(_queue);
+        queue.Sort();
+        foreach (var entry in queue)
+        {
+            if (entry.Item is Canvas canvas)
+            {
+                CanvasDrawing.Draw(canvas, _painter);
+                continue;
+            }
+
+            _painter.Place(entry.Item.Transform, restScale, opacity: 1);
+            try
+            {
+                ((Renderer)entry.Item).Draw(_painter);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Error(exception);
+            }
+        }
+
+        _queue.Clear();
+    }
+}

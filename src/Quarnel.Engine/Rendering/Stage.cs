@@ -1,0 +1,54 @@
+using Quarnel.Engine.UI;
+using SkiaSharp;
+
+namespace Quarnel.Engine.Rendering;
+
+/// <summary>Everything of one run that takes part in drawing. Components sign themselves in and out.</summary>
+internal sealed class Stage : IDisposable
+{
+    // Made at the first draw: most runs without a window never need it.
+    private FrameRenderer? _frameRenderer;
+
+    public List<Camera> Cameras { get; } = [];
+
+    /// <summary>Those that have woken, enabled or not.</summary>
+    public List<Canvas> Canvases { get; } = [];
+
+    public HashSet<Renderer> Renderers { get; } = [];
+
+    public HashSet<BoxCollider> Colliders { get; } = [];
+
+    public RasterCache Rasters { get; } = new();
+
+    public Sprite SoftDot => field ??= Sprite.Create(new Texture(new SoftDot()));
+
+    public HanForms HanForms { get; set; }
+
+    /// <summary>Whether this run is being drawn, so that preparing pictures ahead is not wasted.</summary>
+    public bool IsWatched => _frameRenderer is not null;
+
+    public void FitCanvases()
+    {
+        for (var i = 0; i < Canvases.Count; i++)
+        {
+            Canvases[i].Fit();
+        }
+    }
+
+    /// <summary>Parses a freshly loaded picture in the background.</summary>
+    public void Prepare(RasterSource source)
+    {
+        if (IsWatched)
+        {
+            Rasters.Prepare(source);
+        }
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        FitCanvases();
+        (_frameRenderer ??= new FrameRenderer(this)).Draw(canvas);
+    }
+
+    public void Dispose() => Rasters.Dispose();
+}

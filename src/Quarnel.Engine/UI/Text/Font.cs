@@ -1,0 +1,44 @@
+using Quarnel.Engine.Content;
+
+namespace Quarnel.Engine.UI;
+
+/// <summary>
+/// A choice among the installed fonts. There are two: "Rounded", the game's face, which labels have by default, and
+/// "Arial.ttf", the system's bold sans-serif. Whatever a font lacks is taken from one that has it.
+/// </summary>
+public sealed class Font : Asset
+{
+    private Font(string[] families)
+    {
+        Families = families;
+    }
+
+    /// <summary>The forms that all labels give to Chinese characters.</summary>
+    public static HanForms HanForms
+    {
+        get => GameEngine.Current.Stage.HanForms;
+        set => GameEngine.Current.Stage.HanForms = value;
+    }
+
+    /// <summary>The families to try, in order.</summary>
+    internal string[] Families { get; }
+
+    /// <summary>Sets <see cref="HanForms"/> for a culture code such as "ja" or "zh-TW".</summary>
+    public static void SetLanguage(string cultureCode)
+    {
+        HanForms = cultureCode.ToLowerInvariant().Split('-', '_') switch
+        {
+            ["ja", ..] => HanForms.Japanese,
+            ["ko", ..] => HanForms.Korean,
+            ["zh", "tw" or "hk" or "mo" or "hant", ..] => HanForms.TraditionalChinese,
+            _ => HanForms.SimplifiedChinese,
+        };
+    }
+
+    internal static Font? Load(string path) => path.ToLowerInvariant() switch
+    {
+        "rounded" => new Font(FaceCatalog.Rounded) { Name = "Rounded", Path = path },
+        "arial" or "arial.ttf" => new Font(FaceCatalog.SansSerif) { Name = "Arial", Path = path },
+        _ => null,
+    };
+}
