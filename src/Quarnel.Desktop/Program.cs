@@ -1,1 +1,27 @@
-return 0;
+using Quarnel.Desktop.Settings;
+
+namespace Quarnel.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        if (arguments.Any(argument => argument is "--help" or "-h"))
+        {
+            Console.Write(SettingCatalog.Help());
+            return 0;
+        }
+
+        try
+        {
+            using var signals = new QuitSignals();
+            DesktopHost.Run(HostSettings.Load(AppContext.BaseDirectory, arguments), signals);
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            Terminal.Say(refusal.Message);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quarnel.Desktop.Data;
+
+/// <summary>Keeps a second copy of the game off a data directory. The system lifts the lock when the process ends.</summary>
+internal static class InstanceLock
+{
+    /// <summary>Null where no lock file can be made: nothing can be saved there either, which the store reports.</summary>
+    /// <exception cref="StartupException">Another copy holds the lock.</exception>
+    public static IDisposable? Take(string directory)
+    {
+        try
+        {
+            Directory.CreateDirectory(directory);
+            return File.OpenHandle(
+                Path.Combine(directory, "quarnel.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (error.HResult == SharingViolation())
+        {
+            throw new StartupException($"another copy of the game is already running on {directory}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    // Outside Windows the runtime passes on the system's own number for "would block".
+    private static int SharingViolation() =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+}

@@ -1,0 +1,25 @@
+using System.Text;
+
+namespace Quarnel.Desktop.Data;
+
+/// <summary>Lists this run's statistics events in the data directory, which is as far as they travel.</summary>
+internal sealed class StatisticsLog(string directory, TimeProvider calendar) : IDisposable
+{
+    private FileStream? _file;
+
+    public void Add(string eventName)
+    {
+        try
+        {
+            _file ??= new FileStream(
+                Path.Combine(directory, "statistics.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            _file.Write(Encoding.UTF8.GetBytes($"{calendar.GetUtcNow():u} {eventName}\n"));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A lost event harms nobody, and the store tells the player about the disk.
+        }
+    }
+
+    public void Dispose() => _file?.Dispose();
+}

@@ -1,0 +1,74 @@
+using Quarnel.Desktop.Window;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quarnel.Desktop;
+
+/// <summary>Feeds the stage with the window's events and the wall clock, and shows it, until something asks to quit.</summary>
+internal sealed unsafe class MainLoop(GameWindow window, Stage stage, QuitSignals signals)
+{
+    // Signals do not wake the wait for events, so it has to end by itself now and then.
+    private const int HiddenWaitMilliseconds = 200;
+
+    private readonly InputTranslator _input = new();
+    private readonly FramePacer _pacer = new(SDL_GetTicksNS, SDL_DelayNS);
+    private bool _isClosed;
+
+    public void Run()
+    {
+        var engine = stage.Engine;
+        while (!_isClosed && !signals.IsRaised && !engine.IsQuitRequested)
+        {
+            if (!stage.IsVisible)
+            {
+                SDL_WaitEventTimeout(null, HiddenWaitMilliseconds);
+            }
+
+            // The wait comes first, so that a frame answers the very latest input.
+            var seconds = _pacer.WaitForNextFrame(engine.TargetFrameRate);
+            SDL_Event next;
+            while (SDL_PollEvent(&next))
+            {
+                Handle(next);
+            }
+
+            stage.Step(seconds);
+            window.KeepsScreenAwake = engine.KeepScreenAwake && stage.IsVisible;
+            if (stage.IsVisible)
+            {
+                stage.Draw(window.BeginFrame());
+                window.EndFrame();
+            }
+        }
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.SetFocused(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN
+                or SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                stage.IsVisible = window.IsVisible;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Measure();
+                stage.Engine.Resize(window.Viewport.Width, window.Viewport.Height);
+                break;
+            default:
+                if (_input.Translate(next, window.Viewport) is { } input)
+                {
+                    stage.Post(input);
+                }
+
+                break;
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using Quarnel.Engine.Input;
+using Quarnel.Engine.UI;
+using SkiaSharp;
+
+namespace Quarnel.Desktop.Overlays;
+
+/// <summary>Everything that the host draws above the game, from the bottom up: the banner, one dialog and a toast.</summary>
+internal sealed class OverlayStack(OverlayTexts texts) : IDisposable
+{
+    private const float BannerHeight = 64;
+    private const float BannerTop = Design.Height - BannerHeight;
+    private const float ToastSeconds = 2.5f;
+    private const float ToastFadeSeconds = 0.2f;
+
+    private readonly OverlayPainter _painter = new(texts);
+    private readonly ConcurrentQueue<Dialog> _waiting = new();
+    private Dialog? _dialog;
+    private string _toast = "";
+    private float _toastLeft;
+
+    public bool ShowsBanner { get; set; }
+
+    public bool HasDialog => _dialog is not null;
+
+    /// <summary>Dialogs show one at a time, in order. Any thread may call this.</summary>
+    public void Show(Dialog dialog) => _waiting.Enqueue(dialog);
+
+    public void ShowToast(OverlayText text) => ShowToast(texts[text]);
+
+    public void ShowToast(string text) => (_toast, _toastLeft) = (text, ToastSeconds);
+
+    /// <summary>Offers an event at a point of the design; true when the game must not get it.</summary>
+    public bool Takes(in InputEvent input, SKPoint point)
+    {
+        _dialog?.Handle(input, point);
+        return HasDialog || (ShowsBanner && input.Kind == InputKind.PointerDown && point.Y >= BannerTop);
+    }
+
+    public void Step(float seconds)
+    {
+        _toastLeft = MathF.Max(0, _toastLeft - seconds);
+        _dialog?.Step(seconds);
+        if (_dialog is { IsClosed: true } closed)
+        {
+            _dialog = null;
+            _painter.ReleasePictures();
+            closed.OnClosed();
+        }
+
+        if (_dialog is null)
+        {
+            _waiting.TryDequeue(out _dialog);
+        }
+    }
+
+    public void Draw(SKCanvas canvas, float pixelScale)
+    {
+        _painter.Begin(canvas, pixelScale);
+        if (ShowsBanner)
+        {
+            DrawBanner();
+        }
+
+        _dialog?.Draw(_painter);
+        if (_toastLeft > 0)
+        {
+            DrawToast();
+        }
+
+        canvas.Restore();
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    private void DrawBanner()
+    {
+        // The art runs on below the screen, so that rounding of the window's size leaves no gap.
+        _painter.Art("Banner", Design.CenterX, BannerTop + 40);
+        var text = new Lettering(texts[OverlayText.Banner], 24, new Vector2(420, 44)) { Fill = 0xffc3c8ff };
+        _painter.Text(text, Design.CenterX, BannerTop + 35);
+    }
+
+    private void DrawToast()
+    {
+        const float Y = 1130;
+        var opacity = MathF.Min(_toastLeft, ToastSeconds - _toastLeft) / ToastFadeSeconds;
+        _painter.Art("Toast", Design.CenterX, Y, opacity: opacity);
+        _painter.Text(new Lettering(_toast, 30, new Vector2(540, 72)), Design.CenterX, Y - 4, opacity);
+    }
+}

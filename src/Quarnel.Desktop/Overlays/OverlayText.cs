@@ -1,0 +1,15 @@
+namespace Quarnel.Desktop.Overlays;
+
+/// <summary>The columns of Texts.tsv after the language's name, in order.</summary>
+internal enum OverlayText
+{
+    VideoTitle,
+    NoRealAd,
+    WatchToEnd,
+    RewardEarned,
+    Continue,
+    Banner,
+    Copied,
+    SaveDamaged,
+    NotSaving,
+}

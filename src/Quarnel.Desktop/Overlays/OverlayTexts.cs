@@ -1,0 +1,25 @@
+using Quarnel.Engine.UI;
+
+namespace Quarnel.Desktop.Overlays;
+
+/// <summary>The host's own few texts in one language. They do not depend on the app, which may not have started.</summary>
+internal sealed class OverlayTexts(string languageName)
+{
+    private string[]? _row;
+
+    public HanForms HanForms => languageName switch
+    {
+        "Chinese_tw" => HanForms.TraditionalChinese,
+        "Japanese" => HanForms.Japanese,
+        "Korean" => HanForms.Korean,
+        _ => HanForms.SimplifiedChinese,
+    };
+
+    public string this[OverlayText text] => (_row ??= ReadRow())[1 + (int)text];
+
+    private string[] ReadRow()
+    {
+        using var table = new StreamReader(typeof(OverlayTexts).Assembly.GetManifestResourceStream("Texts.tsv")!);
+        return table.ReadToEnd().Split('\n').Select(line => line.Split('\t')).First(row => row[0] == languageName);
+    }
+}

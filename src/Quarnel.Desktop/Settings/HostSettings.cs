@@ -1,0 +1,129 @@
+using System.Globalization;
+using Microsoft.Extensions.Configuration;
+using static Quarnel.Desktop.Settings.SettingCatalog;
+
+namespace Quarnel.Desktop.Settings;
+
+/// <summary>The checked settings of this run. They do not change once the engine runs, so any thread may read them.</summary>
+internal sealed class HostSettings
+{
+    private const string FileName = "settings.json";
+
+    private readonly Dictionary<string, string?> _values = new(StringComparer.OrdinalIgnoreCase);
+
+    private HostSettings(IConfiguration given)
+    {
+        foreach (var setting in All)
+        {
+            var value = given[setting.Name];
+            if (!string.IsNullOrEmpty(value) && !setting.Rule.Accepts(value))
+            {
+                // The value stays out of the message, since it may be a key.
+                throw new StartupException($"the setting {setting.Name} must be {setting.Rule.Expected}.");
+            }
+
+            _values[setting.Name] = string.IsNullOrEmpty(value) ? setting.Default?.Invoke()
+                : setting.Rule == SettingRule.Switch ? value.Trim().ToLowerInvariant()
+                : value;
+        }
+
+        CompleteCashOutAddresses();
+    }
+
+    public string DataDirectory => Path.GetFullPath(Get("DataDirectory")!);
+
+    public string? Language => Get("Language");
+
+    public int? Seed => GetInteger("Seed");
+
+    public int? WindowHeight => GetInteger("WindowHeight");
+
+    public bool AllowsOpenGl => !"raster".Equals(Get("Renderer"), StringComparison.OrdinalIgnoreCase);
+
+    public bool IsBonusEnabled => Get("BonusEnabled") == "true";
+
+    public string ShareLink => Get("ShareLink") ?? "";
+
+    public bool HasCashOutAddress => Get(CashOutProductionUrl) is not null;
+
+    /// <summary>Reads the directory's settings file, the environment and the command line; the last one holds.</summary>
+    /// <exception cref="StartupException">A setting is unknown, or its value is wrong.</exception>
+    public static HostSettings Load(string directory, string[] arguments)
+    {
+        var file = ReadFile(Path.Combine(directory, FileName));
+        var commandLine = ReadCommandLine(arguments);
+
+        // The environment is shared with other programs, so only there a strange name is no mistake.
+        foreach (var (name, value) in file.AsEnumerable().Concat(commandLine.AsEnumerable()))
+        {
+            if (value is not null && !All.Any(known => known.Name.Equals(name, StringComparison.OrdinalIgnoreCase)))
+            {
+                throw new StartupException($"there is no setting {name}; --help lists them.");
+            }
+        }
+
+        return new HostSettings(new ConfigurationBuilder()
+            .AddInMemoryCollection(file.AsEnumerable())
+            .AddEnvironmentVariables("QUARNEL_")
+            .AddInMemoryCollection(commandLine.AsEnumerable())
+            .Build());
+    }
+
+    public string? Get(string name) => _values.GetValueOrDefault(name);
+
+    /// <summary>Points the app at the local server, and tells it that the amounts are play money.</summary>
+    public void UseLocalCashOutServer(string address, string payloadKey)
+    {
+        _values[CashOutProductionUrl] = _values[CashOutTestUrl] = address;
+        _values[CashOutPayloadKey] = payloadKey;
+        _values["CashOut:PlayMoney"] = "true";
+    }
+
+    private static IConfiguration ReadFile(string path)
+    {
+        try
+        {
+            var builder = new ConfigurationBuilder();
+            return (File.Exists(path) ? builder.AddJsonFile(path) : builder).Build();
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"cannot read {path}: {error.GetBaseException().Message}");
+        }
+    }
+
+    private static IConfiguration ReadCommandLine(string[] arguments)
+    {
+        // The configuration library passes over what it cannot make sense of, and a typing slip should be heard of.
+        for (var i = 0; i < arguments.Length; i++)
+        {
+            var name = arguments[i];
+            if (!name.StartsWith("--", StringComparison.Ordinal))
+            {
+                throw new StartupException($"argument {i + 1} is not of the form --Name value; --help lists them.");
+            }
+
+            if (!name.Contains('=') && (++i == arguments.Length || arguments[i].StartsWith("--", StringComparison.Ordinal)))
+            {
+                throw new StartupException($"the setting {name[2..]} needs a value.");
+            }
+        }
+
+        return new ConfigurationBuilder().AddCommandLine(arguments).Build();
+    }
+
+    private int? GetInteger(string name) => Get(name) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : null;
+
+    /// <summary>One address serves both environments.</summary>
+    private void CompleteCashOutAddresses()
+    {
+        var (production, test) = (Get(CashOutProductionUrl), Get(CashOutTestUrl));
+        _values[CashOutProductionUrl] = (production ?? test)?.TrimEnd('/');
+        _values[CashOutTestUrl] = (test ?? production)?.TrimEnd('/');
+        if (HasCashOutAddress && Get(CashOutPayloadKey) is null)
+        {
+            throw new StartupException(
+                $"the setting {CashOutPayloadKey} must be 8 lower-case letters when a cash-out address is set.");
+        }
+    }
+}

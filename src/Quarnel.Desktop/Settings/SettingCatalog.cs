@@ -1,0 +1,59 @@
+using System.Text;
+using Quarnel.CashOutServer;
+using Quarnel.Desktop.Documents;
+using Quarnel.Desktop.StandIns.BaseLibrary;
+
+namespace Quarnel.Desktop.Settings;
+
+/// <summary>Every setting there is. A new one needs an entry in <see cref="All"/> and a row in docs/settings.md.</summary>
+internal static class SettingCatalog
+{
+    public const string CashOutProductionUrl = "CashOut:ProductionUrl";
+    public const string CashOutTestUrl = "CashOut:TestUrl";
+    public const string CashOutPayloadKey = "CashOut:PayloadKey";
+
+    public static IReadOnlyList<Setting> All { get; } =
+    [
+        new("DataDirectory", "Where the saved game is kept.", SettingRule.Directory, DefaultDataDirectory),
+        new("Language", "The game's language; unset, the system's.",
+            new SettingRule("the code of a language of the game, such as de or pt-BR", SystemLocale.IsKnownLanguage)),
+        new("Seed", "Makes the random numbers repeat from run to run.", SettingRule.Integer(0, int.MaxValue)),
+        new("WindowHeight", "The window's height at start; unset, it fits the display.", SettingRule.Integer(320, 8000)),
+        new("Renderer", "With raster, OpenGL is not tried.", SettingRule.OneOf("auto", "raster"), () => "auto"),
+        new("BonusEnabled", "Whether the balance and the cash-out screens show.", SettingRule.Switch, () => "true"),
+        new("ShareLink", "The link that the share button copies; unset, the button is hidden.", SettingRule.WebAddress),
+        new("PrivacyUrl", "The privacy policy.", SettingRule.WebAddress, () => DocumentAddress.Privacy),
+        new("TermsUrl", "The terms of use.", SettingRule.WebAddress, () => DocumentAddress.Terms),
+        new(CashOutProductionUrl, "A cash-out server to use in place of the local one.", SettingRule.WebAddress),
+        new(CashOutTestUrl, "The cash-out server of the test environment.", SettingRule.WebAddress),
+        new(CashOutPayloadKey, "The key shared with that server; needed with either address.",
+            new SettingRule("8 lower-case letters", PayloadKey.IsValid)),
+    ];
+
+    public static string Help()
+    {
+        var text = new StringBuilder("""
+            Usage: Quarnel [--Name value]...
+
+            Settings are read from settings.json beside the program, then from environment variables
+            (QUARNEL_Name, with __ for a colon), then from the command line. The last one holds.
+
+            """);
+        foreach (var setting in All)
+        {
+            text.AppendLine().AppendLine($"  --{setting.Name} <{setting.Rule.Expected}>");
+            text.AppendLine($"      {setting.Purpose}");
+            if (setting.Default is not null)
+            {
+                text.AppendLine($"      Default: {setting.Default()}");
+            }
+        }
+
+        return text.ToString();
+    }
+
+    private static string DefaultDataDirectory() => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Quarnel");
+}

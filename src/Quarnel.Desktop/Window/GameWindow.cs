@@ -1,0 +1,145 @@
+using Quarnel.Desktop.Overlays;
+using Quarnel.Engine;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quarnel.Desktop.Window;
+
+/// <summary>The portrait window. Where the desktop forces other proportions on it, bars fill the rest.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float Proportion = Design.Width / Design.Height;
+    private const float ShareOfDisplay = 0.9f;
+    private const int LeastHeight = 320;
+
+    private static readonly SKColor BarColor = new(0x17, 0x1a, 0x4d);
+
+    private readonly SDL_Window* _handle;
+    private readonly IWindowSurface _surface;
+    private Task<SKBitmap?>? _icon;
+    private SKSurface? _whole;
+    private SKSurface? _boxed;
+
+    /// <param name="height">In the desktop's units; null fits the display.</param>
+    /// <param name="allowOpenGl">False goes straight to the raster surface.</param>
+    /// <param name="icon">The window takes it on whenever it is ready.</param>
+    public GameWindow(int? height, bool allowOpenGl, Task<SKBitmap?> icon)
+    {
+        _icon = icon;
+        IWindowSurface? surface = null;
+        if (allowOpenGl)
+        {
+            OpenGlSurface.RequestFormat();
+            _handle = Create(height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            surface = _handle is null ? null : OpenGlSurface.TryCreate(_handle);
+            if (surface is null)
+            {
+                Terminal.Say("OpenGL is not available, so the game is drawn without it.");
+                SDL_DestroyWindow(_handle);
+            }
+        }
+
+        if (surface is null)
+        {
+            _handle = Create(height, 0);
+            surface = _handle is not null
+                ? new RasterSurface(_handle)
+                : throw new StartupException($"the display gave no window: {SDL_GetError()}");
+        }
+
+        _surface = surface;
+        SDL_SetWindowMinimumSize(_handle, WidthFor(LeastHeight), LeastHeight);
+        SDL_SetWindowAspectRatio(_handle, Proportion, Proportion);
+        SDL_ShowWindow(_handle);
+        Measure();
+    }
+
+    public Viewport Viewport { get; private set; }
+
+    public bool IsVisible => (SDL_GetWindowFlags(_handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    public bool KeepsScreenAwake
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            }
+        }
+    }
+
+    /// <summary>Takes on the window's current size and density.</summary>
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_handle, &width, &height);
+        var viewport = new Viewport(new SKSizeI(width, height), SDL_GetWindowPixelDensity(_handle));
+        if (viewport != Viewport)
+        {
+            Viewport = viewport;
+            _boxed?.Dispose();
+            _boxed = viewport.FillsWindow ? null : _surface.CreateOffscreen(new(viewport.Width, viewport.Height));
+            _whole = _surface.Resize(viewport.WindowPixels);
+        }
+    }
+
+    /// <summary>A canvas of the viewport's size.</summary>
+    public SKCanvas BeginFrame() => (_boxed ?? _whole!).Canvas;
+
+    public void EndFrame()
+    {
+        if (_boxed is not null)
+        {
+            _whole!.Canvas.Clear(BarColor);
+            _whole.Canvas.DrawSurface(_boxed, Viewport.Left, Viewport.Top);
+        }
+
+        _surface.Present();
+        if (_icon is { IsCompletedSuccessfully: true })
+        {
+            WindowIcon.Apply(_handle, _icon.Result);
+            _icon = null;
+        }
+    }
+
+    /// <summary>The area tells an input method where to put its list of candidates.</summary>
+    public void StartTextInput(Rect screenArea)
+    {
+        var area = SKRectI.Round(Viewport.ToWindow(screenArea));
+        var rectangle = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        SDL_SetTextInputArea(_handle, &rectangle, cursor: 0);
+        SDL_StartTextInput(_handle);
+    }
+
+    public void StopTextInput() => SDL_StopTextInput(_handle);
+
+    public void Dispose()
+    {
+        _boxed?.Dispose();
+        _surface.Dispose();
+        SDL_DestroyWindow(_handle);
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * Proportion);
+
+    private static SDL_Window* Create(int? wantedHeight, SDL_WindowFlags flags)
+    {
+        var height = wantedHeight ?? FittingHeight();
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow("Quarnel", WidthFor(height), height, flags);
+    }
+
+    private static int FittingHeight()
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? Math.Max(LeastHeight, (int)(MathF.Min(room.h, room.w / Proportion) * ShareOfDisplay))
+            : (int)Design.Height / 2;
+    }
+}

@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Quarnel.Desktop.Window;
+
+/// <summary>A way to get Skia's drawing into a window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    /// <summary>The surface that covers the window, valid until the next call of <see cref="Resize"/>.</summary>
+    SKSurface Resize(SKSizeI pixels);
+
+    /// <summary>A surface of the same kind that is not shown.</summary>
+    SKSurface CreateOffscreen(SKSizeI pixels);
+
+    void Present();
+}

@@ -1,0 +1,33 @@
+#!/usr/bin/env bash
+# Builds everything, checks the format and runs all tests. Arguments go to `dotnet test`, such as --filter Board.
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")"
+source tools/prerequisites.sh
+
+require_dotnet
+install_missing "${game_packages[@]}" "${test_packages[@]}"
+
+# Each step runs in a process group of its own, which is ended with it. So no build node, test host, X server or
+# game is left behind, even by a step that crashes or is interrupted.
+export MSBUILDDISABLENODEREUSE=1 DOTNET_CLI_USE_MSBUILD_SERVER=0
+group=
+end_group() {
+  [[ -z $group ]] || kill -TERM -- "-$group" 2>/dev/null || true
+  group=
+}
+trap end_group EXIT
+trap 'exit 130' INT TERM HUP
+
+step() {
+  echo "== $*"
+  set -m
+  "$@" </dev/null &
+  group=$!
+  set +m
+  wait "$group"
+  end_group
+}
+
+step dotnet build Quarnel.slnx --configuration Release --disable-build-servers --tl:off
+step dotnet format whitespace . --folder --exclude artifacts --verify-no-changes
+step dotnet test Quarnel.slnx --configuration Release --no-build --tl:off "$@"

@@ -1,0 +1,47 @@
+# shellcheck shell=bash
+# What run.sh and test.sh need of the machine. The package names hold for Debian and Ubuntu.
+
+game_packages=(
+  fonts-comfortaa fonts-noto-core fonts-noto-cjk libfontconfig1
+  libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
+  libgl1 libgl1-mesa-dri libpulse0 xdg-utils
+)
+test_packages=(xvfb xdotool)
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+require_dotnet() {
+  if ! command -v dotnet >/dev/null; then
+    echo "Quarnel needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
+    exit 1
+  fi
+
+  # The game's launcher looks for the runtime in the usual places only, unless it is told.
+  export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
+}
+
+install_missing() {
+  if ! command -v apt-get >/dev/null; then
+    echo "This system has no apt-get. If something is lacking, install the counterparts of: $*" >&2
+    return
+  fi
+
+  local package missing=() as_root=()
+  for package in "$@"; do
+    [[ $(dpkg-query --show --showformat='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  if ((EUID != 0)); then
+    if ! command -v sudo >/dev/null; then
+      echo "There is no sudo here. As root, run: apt-get install ${missing[*]}" >&2
+      exit 1
+    fi
+    as_root=(sudo)
+  fi
+
+  echo "Installing system packages${as_root[*]:+ with sudo}: ${missing[*]}"
+  # One unreachable source fails the update, though the packages may well come from another.
+  "${as_root[@]}" apt-get update --quiet || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install --quiet --yes --no-install-recommends "${missing[@]}"
+}
