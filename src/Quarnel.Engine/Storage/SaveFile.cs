@@ -97,7 +97,9 @@ internal sealed class SaveFile(string directory) : IDisposable
 
     private void Commit(ChangeSet changes)
     {
-        Execute("BEGIN IMMEDIATE; CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+        // Stamping the format's version makes even a transaction without changes touch the disk.
+        Execute("BEGIN IMMEDIATE; PRAGMA user_version = 1");
+        Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
         if (changes.DeletesAll)
         {
             Execute("DELETE FROM prefs");

@@ -13,13 +13,16 @@ internal sealed class StoreWriter : IDisposable
     private readonly Thread _thread;
     private readonly object _gate = new();
     private readonly ChangeSet _queued = new();
-    private long _requested;
+
+    // The first round needs no changes: it finds out early whether the file can be written at all.
+    private long _requested = 1;
     private long _attempted;
     private bool _isClosing;
 
-    // These two belong to the writer's thread.
+    // These belong to the writer's thread.
     private readonly ChangeSet _unwritten = new();
     private bool _isFailing;
+    private bool _hasWritten;
 
     public StoreWriter(SaveFile file, Action<StoreProblem> report)
     {
@@ -95,7 +98,7 @@ internal sealed class StoreWriter : IDisposable
 
     private void Write()
     {
-        if (_unwritten.IsEmpty)
+        if (_unwritten.IsEmpty && _hasWritten)
         {
             return;
         }
@@ -104,6 +107,7 @@ internal sealed class StoreWriter : IDisposable
         if (problem is null)
         {
             _unwritten.Reset();
+            _hasWritten = true;
         }
         else if (!_isFailing)
         {

@@ -1,0 +1,69 @@
+using Quarnel.Engine.Storage;
+
+namespace Quarnel.Desktop.Tests.Executable;
+
+/// <summary>The real executable on machines where something is wrong.</summary>
+public sealed class BadCaseTests
+{
+    [LinuxFact]
+    public void Without_a_display_or_with_a_bad_setting_it_refuses_in_one_line()
+    {
+        using var desktop = new VirtualDesktop();
+        AssertRefuses(desktop, "Renderer", "--Renderer", "chalk");
+
+        desktop.SetVariable("DISPLAY", null);
+        AssertRefuses(desktop, "no display");
+    }
+
+    [LinuxFact]
+    public void A_damaged_save_is_set_aside_and_told_of_and_a_second_copy_is_refused()
+    {
+        using var desktop = new VirtualDesktop();
+        File.WriteAllText(desktop.Data["save.db"], "This is no database, however long it goes on.");
+        using var game = desktop.StartGame();
+
+        DismissNotice(desktop, game);
+        AssertRefuses(desktop, "already running");
+
+        Assert.Equal(0, game.Stop("TERM"));
+        Assert.DoesNotContain(game.Errors, line => line.Contains("OpenGL"));
+        Assert.StartsWith("This is no database", File.ReadAllText(desktop.Data["save.damaged-1.db"]));
+        KeyValueStore.Open(desktop.Data.Path, problem => Assert.Fail(problem.Reason)).Dispose();
+    }
+
+    [LinuxFact]
+    public void It_runs_without_OpenGL_sound_fonts_or_a_writable_directory_and_quits_on_Ctrl_C()
+    {
+        using var desktop = new VirtualDesktop(hasOpenGl: false);
+        File.WriteAllText(desktop.Data["fonts.conf"], "<fontconfig><cachedir>/dev/null</cachedir></fontconfig>");
+        desktop.SetVariable("FONTCONFIG_FILE", desktop.Data["fonts.conf"]);
+        desktop.SetVariable("SDL_AUDIO_DRIVER", "missing");
+        using var game = desktop.StartGame("--DataDirectory", "/proc/quarnel");
+
+        DismissNotice(desktop, game);
+
+        Assert.Equal(0, game.Stop("INT"));
+        Assert.All(
+            ["OpenGL is not available", "no sound device", "not being saved"],
+            complaint => Assert.Single(game.Errors, line => line.Contains(complaint)));
+    }
+
+    private static void AssertRefuses(VirtualDesktop desktop, string reason, params string[] settings)
+    {
+        using var game = desktop.StartGame(settings);
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Errors));
+    }
+
+    private static void DismissNotice(VirtualDesktop desktop, ChildProcess game)
+    {
+        bool ShowsNotice() => desktop.ColorAt(220, 900) is { Red: < 130, Green: > 160, Blue: < 90 }
+            && desktop.ColorAt(80, 600) is { Red: > 240, Green: > 220, Blue: > 180 }
+            && desktop.ColorAt(10, 600) is { Red: < 60, Green: < 60 };
+
+        game.WaitUntil(ShowsNotice, "the notice");
+        desktop.Click(375, 900);
+        game.WaitUntil(() => !ShowsNotice(), "the notice to close");
+    }
+}
