@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Quarnel.Desktop;
 
-/// <summary>Feeds the stage with the window's events and the wall clock, and shows it, until something asks to quit.</summary>
+/// <summary>
+/// Feeds the stage with the window's events and the wall clock, and shows it, until something asks to quit.
+/// </summary>
 internal sealed unsafe class MainLoop(GameWindow window, Stage stage, QuitSignals signals)
 {
     // Signals do not wake the wait for events, so it has to end by itself now and then.

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Quarnel.Desktop;
 
-/// <summary>What the window shows: the game, and the host's overlays above it. Shares time and input between them.</summary>
+/// <summary>
+/// What the window shows: the game, and the host's overlays above it. Shares time and input between them.
+/// </summary>
 internal sealed class Stage(GameEngine engine, OverlayStack overlays)
 {
     private readonly HashSet<int> _pointersInGame = [];

@@ -1,9 +1,13 @@
 namespace Quarnel.Desktop.Data;
 
-/// <summary>Keeps a second copy of the game off a data directory. The system lifts the lock when the process ends.</summary>
+/// <summary>
+/// Keeps a second copy of the game off a data directory. The system lifts the lock when the process ends.
+/// </summary>
 internal static class InstanceLock
 {
-    /// <summary>Null where no lock file can be made: nothing can be saved there either, which the store reports.</summary>
+    /// <summary>
+    /// Null where no lock file can be made: nothing can be saved there either, which the store reports.
+    /// </summary>
     /// <exception cref="StartupException">Another copy holds the lock.</exception>
     public static IDisposable? Take(string directory)
     {

@@ -1,6 +1,8 @@
 namespace Quarnel.Desktop.Documents;
 
-/// <summary>Decides which addresses the browser is given. Any other scheme could start a program or open a file.</summary>
+/// <summary>
+/// Decides which addresses the browser is given. Any other scheme could start a program or open a file.
+/// </summary>
 internal static class DocumentAddress
 {
     public static string Privacy => Shipped("privacy.html");

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Quarnel.Desktop.Overlays;
 
-/// <summary>An overlay that pauses the game and takes all input. It springs in, and any of its buttons closes it.</summary>
+/// <summary>
+/// An overlay that pauses the game and takes all input. It springs in, and any of its buttons closes it.
+/// </summary>
 internal abstract class Dialog
 {
     private const float OpeningSeconds = 0.35f;

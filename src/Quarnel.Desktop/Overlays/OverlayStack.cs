@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Quarnel.Desktop.Overlays;
 
-/// <summary>Everything that the host draws above the game, from the bottom up: the banner, one dialog and a toast.</summary>
+/// <summary>
+/// Everything that the host draws above the game, from the bottom up: the banner, one dialog and a toast.
+/// </summary>
 internal sealed class OverlayStack(OverlayTexts texts) : IDisposable
 {
     private const float BannerHeight = 64;

@@ -2,7 +2,9 @@ using Quarnel.Engine.UI;
 
 namespace Quarnel.Desktop.Overlays;
 
-/// <summary>The host's own few texts in one language. They do not depend on the app, which may not have started.</summary>
+/// <summary>
+/// The host's own few texts in one language. They do not depend on the app, which may not have started.
+/// </summary>
 internal sealed class OverlayTexts(string languageName)
 {
     private string[]? _row;

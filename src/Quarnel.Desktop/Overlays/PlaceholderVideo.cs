@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Quarnel.Desktop.Overlays;
 
-/// <summary>What plays where a phone would show a video ad: a few seconds of film that can be closed at any time.</summary>
+/// <summary>
+/// What plays where a phone would show a video ad: a few seconds of film that can be closed at any time.
+/// </summary>
 internal sealed class PlaceholderVideo : Dialog
 {
     private const float FilmY = 575;

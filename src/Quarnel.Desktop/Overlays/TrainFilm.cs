@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quarnel.Desktop.Overlays;
 
-/// <summary>The placeholder's film: a toy train takes three cubes through the hills. Each picture depends on time alone.</summary>
+/// <summary>
+/// The placeholder's film: a toy train takes three cubes through the hills. Each picture depends on time alone.
+/// </summary>
 internal static class TrainFilm
 {
     public const float Width = 640;

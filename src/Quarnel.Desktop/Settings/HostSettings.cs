@@ -4,7 +4,9 @@ using static Quarnel.Desktop.Settings.SettingCatalog;
 
 namespace Quarnel.Desktop.Settings;
 
-/// <summary>The checked settings of this run. They do not change once the engine runs, so any thread may read them.</summary>
+/// <summary>
+/// The checked settings of this run. They do not change once the engine runs, so any thread may read them.
+/// </summary>
 internal sealed class HostSettings
 {
     private const string FileName = "settings.json";
@@ -46,7 +48,9 @@ internal sealed class HostSettings
 
     public bool HasCashOutAddress => Get(CashOutProductionUrl) is not null;
 
-    /// <summary>Reads the directory's settings file, the environment and the command line; the last one holds.</summary>
+    /// <summary>
+    /// Reads the directory's settings file, the environment and the command line; the last one holds.
+    /// </summary>
     /// <exception cref="StartupException">A setting is unknown, or its value is wrong.</exception>
     public static HostSettings Load(string directory, string[] arguments)
     {

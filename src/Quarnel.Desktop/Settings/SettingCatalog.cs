@@ -5,7 +5,9 @@ using Quarnel.Desktop.StandIns.BaseLibrary;
 
 namespace Quarnel.Desktop.Settings;
 
-/// <summary>Every setting there is. A new one needs an entry in <see cref="All"/> and a row in docs/settings.md.</summary>
+/// <summary>
+/// Every setting there is. A new one needs an entry in <see cref="All"/> and a row in docs/settings.md.
+/// </summary>
 internal static class SettingCatalog
 {
     public const string CashOutProductionUrl = "CashOut:ProductionUrl";

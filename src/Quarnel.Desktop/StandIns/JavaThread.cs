@@ -6,7 +6,10 @@ namespace Quarnel.Desktop.StandIns;
 /// <summary>Java answers on threads of its own, and so do the stand-ins.</summary>
 internal static class JavaThread
 {
-    public static void Notify(JavaProxy? listener, string method, params object?[] arguments) => Task.Run(() =>
+    public static void Notify(JavaProxy? listener, string method, params object?[] arguments) =>
+        new Thread(() => Invoke(listener, method, arguments)) { Name = "Java", IsBackground = true }.Start();
+
+    private static void Invoke(JavaProxy? listener, string method, object?[] arguments)
     {
         try
         {
@@ -16,5 +19,5 @@ internal static class JavaThread
         {
             EngineLog.Error(exception);
         }
-    });
+    }
 }

@@ -2,7 +2,9 @@ using Quarnel.Engine.Bridge;
 
 namespace Quarnel.Desktop.StandIns;
 
-/// <summary>A push service that is always available and registers nowhere, so no token or message ever arrives.</summary>
+/// <summary>
+/// A push service that is always available and registers nowhere, so no token or message ever arrives.
+/// </summary>
 internal sealed class PushService : IJavaClass
 {
     private const int Available = 0;

@@ -14,7 +14,9 @@ internal sealed class FramePacer(Func<ulong> now, Action<ulong> sleep)
     private ulong _due;
     private ulong? _lastFrame;
 
-    /// <summary>Returns the seconds since the last frame began. A rate that is not positive means the default.</summary>
+    /// <summary>
+    /// Returns the seconds since the last frame began. A rate that is not positive means the default.
+    /// </summary>
     public float WaitForNextFrame(int framesPerSecond)
     {
         var period = Second / (ulong)(framesPerSecond > 0 ? framesPerSecond : DefaultRate);

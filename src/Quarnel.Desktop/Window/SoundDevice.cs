@@ -6,7 +6,9 @@ using static SDL.SDL3;
 
 namespace Quarnel.Desktop.Window;
 
-/// <summary>Plays the mixer on the default sound device. It opens in the background; without one, the game is silent.</summary>
+/// <summary>
+/// Plays the mixer on the default sound device. It opens in the background; without one, the game is silent.
+/// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int BlockSamples = 512 * AudioMixer.Channels;

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Quarnel.Desktop.Window;
 
-/// <summary>The part of the window that shows the game: as large as the design's proportions allow, and centred.</summary>
+/// <summary>
+/// The part of the window that shows the game: as large as the design's proportions allow, and centred.
+/// </summary>
 internal readonly record struct Viewport
 {
     // Window managers round the size, and a bar this thin would only look like a fault.

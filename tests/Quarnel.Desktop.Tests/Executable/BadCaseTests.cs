@@ -32,10 +32,13 @@ public sealed class BadCaseTests
     }
 
     [LinuxFact]
-    public void It_runs_without_OpenGL_sound_fonts_or_a_writable_directory_and_quits_on_Ctrl_C()
+    public void It_runs_without_OpenGL_sound_its_fonts_or_a_writable_directory_and_quits_on_Ctrl_C()
     {
         using var desktop = new VirtualDesktop(hasOpenGl: false);
-        File.WriteAllText(desktop.Data["fonts.conf"], "<fontconfig><cachedir>/dev/null</cachedir></fontconfig>");
+        File.Copy("/usr/share/fonts/truetype/noto/NotoSerif-Regular.ttf", desktop.Data["only.ttf"]);
+        File.WriteAllText(
+            desktop.Data["fonts.conf"],
+            $"<fontconfig><dir>{desktop.Data.Path}</dir><cachedir>{desktop.Data["cache"]}</cachedir></fontconfig>");
         desktop.SetVariable("FONTCONFIG_FILE", desktop.Data["fonts.conf"]);
         desktop.SetVariable("SDL_AUDIO_DRIVER", "missing");
         using var game = desktop.StartGame("--DataDirectory", "/proc/quarnel");

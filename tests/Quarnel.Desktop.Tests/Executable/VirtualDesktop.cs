@@ -53,7 +53,9 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.True(tool.WaitForExit() == 0, string.Join('\n', tool.Errors));
     }
 
-    /// <summary>Reads the server's frame buffer: a header that begins with its length, a palette, then the rows.</summary>
+    /// <summary>
+    /// Reads the server's frame buffer: a header that begins with its length, a palette, then the rows.
+    /// </summary>
     public SKColor ColorAt(int x, int y)
     {
         var dump = File.ReadAllBytes(_screen["Xvfb_screen0"]);
