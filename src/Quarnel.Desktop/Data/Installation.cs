@@ -14,8 +14,9 @@ internal sealed record Installation(string DeviceId, DateTimeOffset InstalledAt)
         {
             if (File.Exists(path) && File.ReadAllLines(path) is [var id, .. var rest] && Guid.TryParse(id, out _))
             {
-                var hasDate = DateTimeOffset.TryParse(rest.FirstOrDefault(), CultureInfo.InvariantCulture, out var date);
-                return new Installation(id, hasDate ? date : fresh.InstalledAt);
+                return DateTimeOffset.TryParse(rest.FirstOrDefault(), CultureInfo.InvariantCulture, out var date)
+                    ? new Installation(id, date)
+                    : fresh with { DeviceId = id };
             }
 
             File.WriteAllLines(path + ".new", [fresh.DeviceId, fresh.InstalledAt.ToString("O")]);

@@ -5,14 +5,14 @@ namespace Quarnel.Desktop.Data;
 /// <summary>Lists this run's statistics events in the data directory, which is as far as they travel.</summary>
 internal sealed class StatisticsLog(string directory, TimeProvider calendar) : IDisposable
 {
+    private readonly string _path = Path.Combine(directory, "statistics.log");
     private FileStream? _file;
 
     public void Add(string eventName)
     {
         try
         {
-            _file ??= new FileStream(
-                Path.Combine(directory, "statistics.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            _file ??= new FileStream(_path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
             _file.Write(Encoding.UTF8.GetBytes($"{calendar.GetUtcNow():u} {eventName}\n"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -102,12 +102,12 @@ internal sealed class HostSettings
         for (var i = 0; i < arguments.Length; i++)
         {
             var name = arguments[i];
-            if (!name.StartsWith("--", StringComparison.Ordinal))
+            if (!IsName(name))
             {
                 throw new StartupException($"argument {i + 1} is not of the form --Name value; --help lists them.");
             }
 
-            if (!name.Contains('=') && (++i == arguments.Length || arguments[i].StartsWith("--", StringComparison.Ordinal)))
+            if (!name.Contains('=') && (++i == arguments.Length || IsName(arguments[i])))
             {
                 throw new StartupException($"the setting {name[2..]} needs a value.");
             }
@@ -116,7 +116,10 @@ internal sealed class HostSettings
         return new ConfigurationBuilder().AddCommandLine(arguments).Build();
     }
 
-    private int? GetInteger(string name) => Get(name) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : null;
+    private static bool IsName(string argument) => argument.StartsWith("--", StringComparison.Ordinal);
+
+    private int? GetInteger(string name) =>
+        Get(name) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : null;
 
     /// <summary>One address serves both environments.</summary>
     private void CompleteCashOutAddresses()

@@ -20,7 +20,7 @@ internal static class SettingCatalog
         new("Language", "The game's language; unset, the system's.",
             new SettingRule("the code of a language of the game, such as de or pt-BR", SystemLocale.IsKnownLanguage)),
         new("Seed", "Makes the random numbers repeat from run to run.", SettingRule.Integer(0, int.MaxValue)),
-        new("WindowHeight", "The window's height at start; unset, it fits the display.", SettingRule.Integer(320, 8000)),
+        new("WindowHeight", "The window's height; unset, it fits the display.", SettingRule.Integer(320, 8000)),
         new("Renderer", "With raster, OpenGL is not tried.", SettingRule.OneOf("auto", "raster"), () => "auto"),
         new("BonusEnabled", "Whether the balance and the cash-out screens show.", SettingRule.Switch, () => "true"),
         new("ShareLink", "The link that the share button copies; unset, the button is hidden.", SettingRule.WebAddress),

@@ -17,7 +17,8 @@ internal sealed record SettingRule(string Expected, Func<string, bool> Accepts)
 
     public static SettingRule Integer(int least, int most) => new(
         string.Create(CultureInfo.InvariantCulture, $"a whole number from {least} to {most}"),
-        value => int.TryParse(value, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most);
+        value => int.TryParse(value, CultureInfo.InvariantCulture, out var number)
+            && number >= least && number <= most);
 
     public static SettingRule OneOf(params string[] choices) =>
         new(string.Join(" or ", choices), value => choices.Contains(value, StringComparer.OrdinalIgnoreCase));

@@ -90,8 +90,8 @@ internal sealed class InputTranslator
     private InputEvent? FromFinger(in SDL_TouchFingerEvent touch, in Viewport viewport)
     {
         // A touch gives its place as fractions of the window.
-        var size = viewport.WindowPixels;
-        var position = viewport.ToScreen(touch.x * size.Width / viewport.Density, touch.y * size.Height / viewport.Density);
+        var size = new Vector2(viewport.WindowPixels.Width, viewport.WindowPixels.Height) / viewport.Density;
+        var position = viewport.ToScreen(touch.x * size.X, touch.y * size.Y);
         var pointer = _fingers.IndexOf(touch.fingerID);
         if (pointer < 0)
         {

@@ -39,7 +39,8 @@ internal sealed unsafe class SoundDevice : IDisposable
         const int FrameBytes = AudioMixer.Channels * sizeof(float);
         var mixer = (AudioMixer)GCHandle.FromIntPtr(mixerHandle).Target!;
         var block = stackalloc float[BlockSamples];
-        for (var left = (neededBytes + FrameBytes - 1) / FrameBytes * AudioMixer.Channels; left > 0; left -= BlockSamples)
+        var frames = (neededBytes + FrameBytes - 1) / FrameBytes;
+        for (var left = frames * AudioMixer.Channels; left > 0; left -= BlockSamples)
         {
             var count = Math.Min(left, BlockSamples);
             mixer.Mix(new Span<float>(block, count));

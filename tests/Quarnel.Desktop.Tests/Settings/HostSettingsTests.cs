@@ -61,7 +61,7 @@ public sealed class HostSettingsTests : IDisposable
     public void Only_web_addresses_and_the_shipped_pages_reach_the_browser()
     {
         var settings = Load("");
-        string[] refused = ["file:///etc/passwd", "/bin/sh", "javascript:x()", "--help", DocumentAddress.Terms + "/../x"];
+        string[] refused = ["file:///etc/passwd", "/bin/sh", "javascript:x", "--help", DocumentAddress.Terms + "/../x"];
 
         Assert.All(refused, address => Assert.Null(DocumentAddress.ToOpen(address)));
         Assert.Equal("https://example.org/a%20b", DocumentAddress.ToOpen("https://example.org/a b"));

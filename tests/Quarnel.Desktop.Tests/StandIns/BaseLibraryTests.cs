@@ -91,7 +91,8 @@ public sealed class BaseLibraryTests : IDisposable
 
         Play(0.5f);
 
-        Assert.Equal([null, 0], await Task.WhenAll(first.Closed.Task, second.Closed.Task).WaitAsync(TimeSpan.FromMinutes(1)));
+        var rewards = await Task.WhenAll(first.Closed.Task, second.Closed.Task).WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Equal([null, 0], rewards);
     }
 
     [Fact]
@@ -121,7 +122,8 @@ public sealed class BaseLibraryTests : IDisposable
 
         Assert.Equal(Installation.Load(_directory.Path, _calendar).DeviceId, (string?)description["deviceId"]);
         Assert.Equal(12, (int?)description["userLevel"]);
-        Assert.Equal((3, "Portuguese", "BR"), (RevirOrurAdu.InstallDays(), RevirOrurAdu.Lang(), RevirOrurAdu.Country()));
+        Assert.Equal(3, RevirOrurAdu.InstallDays());
+        Assert.Equal(("Portuguese", "BR"), (RevirOrurAdu.Lang(), RevirOrurAdu.Country()));
     }
 
     [Fact]
@@ -138,7 +140,8 @@ public sealed class BaseLibraryTests : IDisposable
     [Fact]
     public void Every_call_of_the_facades_finds_its_method()
     {
-        var calls = typeof(VuvudAdu).GetMethods().Concat(typeof(RevirOrurAdu).GetMethods()).Where(call => call.IsStatic);
+        var calls = typeof(VuvudAdu).GetMethods().Concat(typeof(RevirOrurAdu).GetMethods())
+            .Where(call => call.IsStatic);
 
         Assert.All(calls, call => call.Invoke(null, [.. call.GetParameters().Select(parameter =>
             parameter.ParameterType == typeof(string) ? "text" : (object?)null)]));

@@ -24,7 +24,8 @@ internal sealed class HostTool(HostSettings settings, OverlayStack overlays, IPl
                     watched => JavaThread.Notify((JavaProxy?)listener, "adClose", true, watched ? 1 : 0)));
                 break;
             case ("showFullVideoAD", [bool, string, var listener and (JavaProxy or null)]):
-                overlays.Show(PlaceholderVideo.FullScreen(() => JavaThread.Notify((JavaProxy?)listener, "adClose", true)));
+                overlays.Show(PlaceholderVideo.FullScreen(
+                    () => JavaThread.Notify((JavaProxy?)listener, "adClose", true)));
                 break;
             case ("showBannerAds", [string]):
                 overlays.ShowsBanner = true;
