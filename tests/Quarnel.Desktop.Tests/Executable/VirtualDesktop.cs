@@ -45,6 +45,12 @@ internal sealed class VirtualDesktop : IDisposable
         ],
         _environment);
 
+    public bool HasWindow(string title)
+    {
+        using var search = new ChildProcess(["xdotool", "search", "--onlyvisible", "--name", title], _environment);
+        return search.WaitForExit() == 0;
+    }
+
     public void Click(int x, int y) => Xdotool("mousemove", $"{x / 2}", $"{y / 2}", "click", "1");
 
     public void Xdotool(params string[] command)
