@@ -10,6 +10,7 @@ using Quarnel.Engine.Content;
 using Quarnel.Engine.Hosting;
 using Quarnel.Engine.Scenes;
 using Quarnel.Engine.Storage;
+using Quarnel.Engine.UI;
 
 namespace Quarnel.Desktop;
 
@@ -64,8 +65,22 @@ internal static class DesktopHost
         engine.Log.Written += Terminal.Log;
         using var sound = new SoundDevice(engine.Audio);
 
-        World.LoadScene(FirstScene);
-        new MainLoop(window, new Stage(engine, overlays), signals).Run();
+        Font.SetLanguage(locale.Language);
+        LoadFirstScene();
+        new MainLoop(window, new GameView(engine, overlays), signals).Run();
+    }
+
+    /// <summary>Faulty content is logged with its file and line, here as everywhere else in a run.</summary>
+    private static void LoadFirstScene()
+    {
+        try
+        {
+            World.LoadScene(FirstScene);
+        }
+        catch (ContentException fault)
+        {
+            EngineLog.Error(fault);
+        }
     }
 
     private static LocalCashOutServer StartLocalServer(HostSettings settings)

@@ -5,9 +5,9 @@ using static SDL.SDL3;
 namespace Quarnel.Desktop;
 
 /// <summary>
-/// Feeds the stage with the window's events and the wall clock, and shows it, until something asks to quit.
+/// Feeds the view with the window's events and the wall clock, and shows it, until something asks to quit.
 /// </summary>
-internal sealed unsafe class MainLoop(GameWindow window, Stage stage, QuitSignals signals)
+internal sealed unsafe class MainLoop(GameWindow window, GameView view, QuitSignals signals)
 {
     // Signals do not wake the wait for events, so it has to end by itself now and then.
     private const int HiddenWaitMilliseconds = 200;
@@ -18,10 +18,10 @@ internal sealed unsafe class MainLoop(GameWindow window, Stage stage, QuitSignal
 
     public void Run()
     {
-        var engine = stage.Engine;
+        var engine = view.Engine;
         while (!_isClosed && !signals.IsRaised && !engine.IsQuitRequested)
         {
-            if (!stage.IsVisible)
+            if (!view.IsVisible)
             {
                 SDL_WaitEventTimeout(null, HiddenWaitMilliseconds);
             }
@@ -34,11 +34,11 @@ internal sealed unsafe class MainLoop(GameWindow window, Stage stage, QuitSignal
                 Handle(next);
             }
 
-            stage.Step(seconds);
-            window.KeepsScreenAwake = engine.KeepScreenAwake && stage.IsVisible;
-            if (stage.IsVisible)
+            view.Step(seconds);
+            window.KeepsScreenAwake = engine.KeepScreenAwake && view.IsVisible;
+            if (view.IsVisible)
             {
-                stage.Draw(window.BeginFrame());
+                view.Draw(window.BeginFrame());
                 window.EndFrame();
             }
         }
@@ -52,22 +52,22 @@ internal sealed unsafe class MainLoop(GameWindow window, Stage stage, QuitSignal
                 _isClosed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                stage.SetFocused(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                view.SetFocused(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN
                 or SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                 or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
                 or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                stage.IsVisible = window.IsVisible;
+                view.IsVisible = window.IsVisible;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Measure();
-                stage.Engine.Resize(window.Viewport.Width, window.Viewport.Height);
+                view.Engine.Resize(window.Viewport.Width, window.Viewport.Height);
                 break;
             default:
                 if (_input.Translate(next, window.Viewport) is { } input)
                 {
-                    stage.Post(input);
+                    view.Post(input);
                 }
 
                 break;

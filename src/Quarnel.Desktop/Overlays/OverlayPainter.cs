@@ -64,7 +64,7 @@ internal sealed class OverlayPainter(OverlayTexts texts) : IDisposable
     {
         if (!_lettering.TryGetValue(lettering, out var picture))
         {
-            _lettering[lettering] = picture = RasteriseText(lettering with { HanForms = texts.HanForms });
+            _lettering[lettering] = picture = RasteriseText(lettering);
         }
 
         Draw(picture, x, y, opacity);

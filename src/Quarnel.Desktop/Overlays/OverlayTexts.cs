@@ -1,5 +1,3 @@
-using Quarnel.Engine.UI;
-
 namespace Quarnel.Desktop.Overlays;
 
 /// <summary>
@@ -8,14 +6,6 @@ namespace Quarnel.Desktop.Overlays;
 internal sealed class OverlayTexts(string languageName)
 {
     private string[]? _row;
-
-    public HanForms HanForms => languageName switch
-    {
-        "Chinese_tw" => HanForms.TraditionalChinese,
-        "Japanese" => HanForms.Japanese,
-        "Korean" => HanForms.Korean,
-        _ => HanForms.SimplifiedChinese,
-    };
 
     public string this[OverlayText text] => (_row ??= ReadRow())[1 + (int)text];
 

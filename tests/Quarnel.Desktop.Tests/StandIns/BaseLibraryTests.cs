@@ -14,7 +14,7 @@ using SkiaSharp;
 
 namespace Quarnel.Desktop.Tests.StandIns;
 
-/// <summary>The stand-ins as the app's own facades reach them, on a stage without a window.</summary>
+/// <summary>The stand-ins as the app's own facades reach them, on a view without a window.</summary>
 public sealed class BaseLibraryTests : IDisposable
 {
     private const string AdClass = "com.qv.baselib.base.host.HostTool";
@@ -27,7 +27,7 @@ public sealed class BaseLibraryTests : IDisposable
     private readonly HeadlessPlatform _platform = new();
     private readonly OverlayStack _overlays = new(new OverlayTexts("English"));
     private readonly StatisticsLog _statistics;
-    private readonly Stage _stage;
+    private readonly GameView _view;
 
     public BaseLibraryTests()
     {
@@ -38,12 +38,12 @@ public sealed class BaseLibraryTests : IDisposable
         var bridge = new StandInBridge(
             new HostTool(settings, _overlays, _platform, _calendar),
             new HostBaseTool(settings, new SystemLocale("pt-BR", "BR"), installation, _statistics, store, _calendar));
-        _stage = new Stage(new GameEngine(new EngineOptions { Bridge = bridge, Store = store }), _overlays);
+        _view = new GameView(new GameEngine(new EngineOptions { Bridge = bridge, Store = store }), _overlays);
     }
 
     public void Dispose()
     {
-        _stage.Engine.Dispose();
+        _view.Engine.Dispose();
         _overlays.Dispose();
         _statistics.Dispose();
         _directory.Dispose();
@@ -62,16 +62,16 @@ public sealed class BaseLibraryTests : IDisposable
         Tap(ContinueButton);
 
         // Time spent minimised does not count as watching.
-        _stage.IsVisible = false;
+        _view.IsVisible = false;
         Play(10);
-        _stage.IsVisible = true;
+        _view.IsVisible = true;
         Play(seconds - 0.5f);
-        Assert.True(_stage.Engine.IsPaused);
+        Assert.True(_view.Engine.IsPaused);
 
         Tap(byContinue ? ContinueButton : CloseButton);
         Play(0.5f);
 
-        Assert.False(_stage.Engine.IsPaused);
+        Assert.False(_view.Engine.IsPaused);
         Assert.Equal(reward, await listener.Closed.Task.WaitAsync(TimeSpan.FromMinutes(1)));
     }
 
@@ -85,8 +85,8 @@ public sealed class BaseLibraryTests : IDisposable
         for (var video = 0; video < 3; video++)
         {
             Play(0.5f);
-            Assert.True(_stage.Engine.IsPaused);
-            _stage.Post(InputEvent.KeyDown(Key.Escape));
+            Assert.True(_view.Engine.IsPaused);
+            _view.Post(InputEvent.KeyDown(Key.Escape));
         }
 
         Play(0.5f);
@@ -165,23 +165,23 @@ public sealed class BaseLibraryTests : IDisposable
     {
         for (var frame = 0; frame < seconds * 60; frame++)
         {
-            _stage.Step(1 / 60f);
+            _view.Step(1 / 60f);
         }
 
         using var surface = SKSurface.Create(new SKImageInfo(750, 1334));
-        _stage.Draw(surface.Canvas);
+        _view.Draw(surface.Canvas);
     }
 
     private void Tap(Vector2 point)
     {
-        _stage.Post(InputEvent.PointerDown(point));
-        _stage.Post(InputEvent.PointerUp(point));
+        _view.Post(InputEvent.PointerDown(point));
+        _view.Post(InputEvent.PointerUp(point));
     }
 
     private bool PressReachesGame(Vector2 point)
     {
-        _stage.Post(InputEvent.PointerDown(point));
-        _stage.Step(1 / 60f);
+        _view.Post(InputEvent.PointerDown(point));
+        _view.Step(1 / 60f);
         return UserInput.IsPrimaryHeld;
     }
 

@@ -13,8 +13,6 @@ public readonly record struct Lettering(string Text, float FontSize, Vector2 Box
     /// <summary>Transparent, the default, draws none.</summary>
     public SKColor Outline { get; init; }
 
-    public HanForms HanForms { get; init; }
-
     /// <summary>Lays the text out, which is slow, and paints it with the box's top left corner at the origin.</summary>
     public void Paint(SKCanvas canvas)
     {
@@ -26,7 +24,7 @@ public readonly record struct Lettering(string Text, float FontSize, Vector2 Box
             MinFontSize = FontSize / 2,
             Box = Box,
             Alignment = TextAlignment.Center,
-            HanForms = HanForms,
+            HanForms = Font.HanForms,
             LineSpacing = 1,
             Wrap = true,
         });

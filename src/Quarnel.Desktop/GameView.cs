@@ -8,7 +8,7 @@ namespace Quarnel.Desktop;
 /// <summary>
 /// What the window shows: the game, and the host's overlays above it. Shares time and input between them.
 /// </summary>
-internal sealed class Stage(GameEngine engine, OverlayStack overlays)
+internal sealed class GameView(GameEngine engine, OverlayStack overlays)
 {
     private readonly HashSet<int> _pointersInGame = [];
     private bool _isVisible = true;
