@@ -1,3 +1,4 @@
+using Quarnel.Engine.Rendering;
 using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.Input;
@@ -5,8 +6,7 @@ namespace Quarnel.Engine.Input;
 /// <summary>One object under a pointer, with what decides whether it is drawn above another.</summary>
 public readonly record struct RaycastResult(SceneObject SceneObject, Raycaster Raycaster)
 {
-    /// <summary>The place of the sorting layer: a higher one is drawn later.</summary>
-    public int SortingLayer { get; init; }
+    public SortingLayer SortingLayer { get; init; }
 
     public int SortingOrder { get; init; }
 
@@ -22,16 +22,15 @@ public readonly record struct RaycastResult(SceneObject SceneObject, Raycaster R
     /// <summary>Orders results from the topmost down.</summary>
     internal static int CompareTopmostFirst(RaycastResult a, RaycastResult b)
     {
-        var order = (b.Raycaster.ViewDepth, b.SortingLayer, b.SortingOrder)
-            .CompareTo((a.Raycaster.ViewDepth, a.SortingLayer, a.SortingOrder));
-        if (order != 0)
+        var order = (b.Raycaster.ViewDepth, (int)b.SortingLayer, b.SortingOrder)
+            .CompareTo((a.Raycaster.ViewDepth, (int)a.SortingLayer, a.SortingOrder));
+
+        // Depths say nothing about two canvases that are drawn apart, so those are told apart first.
+        if (order == 0 && a.Raycaster != b.Raycaster)
         {
-            return order;
+            order = a.Raycaster.CompareWithPeer(b.Raycaster);
         }
 
-        // Depths count within one canvas, so they say nothing about the results of two raycasters.
-        return a.Raycaster == b.Raycaster
-            ? (b.Depth, a.Distance, a.Index).CompareTo((a.Depth, b.Distance, b.Index))
-            : a.Raycaster.CompareWithPeer(b.Raycaster);
+        return order != 0 ? order : (b.Depth, a.Distance, a.Index).CompareTo((a.Depth, b.Distance, b.Index));
     }
 }

@@ -54,7 +54,9 @@ public static class Layout
     public static float FractionOn(this ChildAlignment alignment, int axis) =>
         (axis == 0 ? (int)alignment % 3 : (int)alignment / 3) * 0.5f;
 
-    private static float NaturalSize(Transform transform, int axis) => 0 /*GRAPHIC*/;
+    private static float NaturalSize(Transform transform, int axis) =>
+        transform.GetComponent<Graphic>() is not { Enabled: true } graphic ? 0
+        : axis == 0 ? graphic.PreferredWidth : graphic.PreferredHeight;
 
     private struct Opinion
     {

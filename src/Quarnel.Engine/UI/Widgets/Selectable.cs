@@ -36,7 +36,7 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
     public Transform? SquashTarget { get; set; }
 
     /// <summary>Whether the widget answers now: it is enabled and interactable, and no canvas group forbids it.</summary>
-    public bool IsInteractable => IsActiveAndEnabled && Interactable /*GROUP*/;
+    public bool IsInteractable => IsActiveAndEnabled && Interactable && CanvasGroup.AllowsInteraction(Transform);
 
     public bool IsPressed => _pressingPointer is not null;
 
