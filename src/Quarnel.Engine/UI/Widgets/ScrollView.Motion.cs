@@ -175,8 +175,9 @@ public partial class ScrollView : IPrepareDragHandler, IBeginDragHandler, IDragH
             return;
         }
 
+        var overshoot = MathF.Abs(position - within);
         var springs = Movement == ScrollMovement.Elastic && position == _ownPosition[axis];
-        if (springs && MathF.Abs(position - within) > 0.1f)
+        if (springs && overshoot > 0.1f && overshoot < View.Size[axis])
         {
             MoveContent(axis, within + SpringBack(axis, position - within, seconds));
             return;
