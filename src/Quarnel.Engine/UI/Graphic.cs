@@ -15,9 +15,6 @@ public abstract class Graphic : Component
     private int _depth;
     private int _depthVersion = -1;
 
-    /// <summary>Raised when the preferred size may have changed.</summary>
-    public event Action? LayoutChanged;
-
     [Authored]
     public Color Color { get; set; } = Color.White;
 
@@ -81,7 +78,10 @@ public abstract class Graphic : Component
         if (!EqualityComparer<T>.Default.Equals(setting, value))
         {
             setting = value;
-            LayoutChanged?.Invoke();
+            if (IsActiveAndEnabled)
+            {
+                Layout.MarkDirty(Transform);
+            }
         }
     }
 
