@@ -47,7 +47,8 @@ public sealed partial class TestApp : IDisposable
         s_running = this;
         if (options.WithCashOutServer)
         {
-            _server = LocalCashOutServer.Start(DataDirectory, Settings["CashOut:PayloadKey"], Calendar, EngineLog.Error);
+            var key = Settings["CashOut:PayloadKey"];
+            _server = LocalCashOutServer.Start(DataDirectory, key, Calendar, EngineLog.Error);
             Settings.TryAdd("CashOut:ProductionUrl", _server.BaseAddress);
             Settings.TryAdd("CashOut:TestUrl", _server.BaseAddress);
         }

@@ -40,8 +40,6 @@ internal sealed class ProblemWatcher : IDisposable
         return scope;
     }
 
-    public void Report(Exception exception) => Report(exception.Message, exception);
-
     /// <summary>Fails with what was collected since the last call.</summary>
     public void ThrowIfAny()
     {
@@ -81,7 +79,7 @@ internal sealed class ProblemWatcher : IDisposable
         if (Environment.CurrentManagedThreadId == _watchedThread
             || (Environment.CurrentManagedThreadId != _testThread && IsFromProduct(args.Exception)))
         {
-            Report(args.Exception);
+            Report(args.Exception.Message, args.Exception);
         }
     }
 

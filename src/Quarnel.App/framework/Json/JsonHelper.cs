@@ -30,7 +30,8 @@ public static class JsonHelper
         try
         {
             // A content text that looks like a date must stay as it was written.
-            using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+            using var reader = new JsonTextReader(new StringReader(json));
+            reader.DateParseHandling = DateParseHandling.None;
             var envelope = JObject.Load(reader);
             if (reader.Read())
             {

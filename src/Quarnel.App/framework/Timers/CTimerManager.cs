@@ -2,7 +2,7 @@ using Framework;
 
 namespace Quarnel.App.Framework.Timers;
 
-/// <summary>Runs millisecond timers on unscaled frame time, each known by a sequence number. Main thread only.</summary>
+/// <summary>Runs millisecond timers on unscaled frame time, each known by its sequence. Main thread only.</summary>
 public class CTimerManager : CSingleton<CTimerManager>
 {
     private const int MillisecondsPerSecond = 1000;

@@ -26,7 +26,8 @@ public static class StringExtension
             ? $"{Application.ProgramDirectory}/{s[asset_str.Length..]}"
             : null;
 
-    public static string? GetFileExtension(this string s) => s.LastIndexOf('.') is var dot and >= 0 ? s[(dot + 1)..] : null;
+    public static string? GetFileExtension(this string s) =>
+        s.LastIndexOf('.') is var dot and >= 0 ? s[(dot + 1)..] : null;
 
     public static string? GetFileExtensionUpper(this string s) => s.GetFileExtension()?.ToUpperInvariant();
 

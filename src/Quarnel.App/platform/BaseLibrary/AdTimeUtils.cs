@@ -10,8 +10,11 @@ public static class AdTimeUtils
     private static long Now => new DateTimeOffset(Time.UtcNow).ToUnixTimeMilliseconds();
 
     /// <summary>0 when no time is stored.</summary>
-    public static long GetLastShowFullVideoADTime(string entrance) =>
-        long.TryParse(KeyValueStore.Current.GetString(LastShowFullscreenAdTime), CultureInfo.InvariantCulture, out var time) ? time : 0;
+    public static long GetLastShowFullVideoADTime(string entrance)
+    {
+        var stored = KeyValueStore.Current.GetString(LastShowFullscreenAdTime);
+        return long.TryParse(stored, CultureInfo.InvariantCulture, out var time) ? time : 0;
+    }
 
     public static void SetLastShowFullVideoADTime(string entrance) =>
         KeyValueStore.Current.SetString(LastShowFullscreenAdTime, Now.ToString(CultureInfo.InvariantCulture));

@@ -3,7 +3,7 @@ using Quarnel.App.Framework.Player;
 
 namespace Quarnel.App.Platform.BaseLibrary;
 
-/// <summary>The base library's data on the app, the install and the device, and its statistics. Main thread only.</summary>
+/// <summary>The base library's app, install and device data, and its statistics. Main thread only.</summary>
 public static class RevirOrurAdu
 {
     private static readonly JavaClass mAndroid = new("com.qv.baselib.base.host.HostBaseTool");
@@ -26,7 +26,7 @@ public static class RevirOrurAdu
 
     public static string AdCreativeId() => mAndroid.CallText("adCreativeId");
 
-    /// <summary>Makes the device's language current and gives its name, or null when the game does not have it.</summary>
+    /// <summary>Makes the device's language current and gives its name, or null when the game lacks it.</summary>
     public static string? Lang()
     {
         var code = mAndroid.CallText("lang");
@@ -46,7 +46,8 @@ public static class RevirOrurAdu
     public static bool IsBonusShow() => PlayerDataManger.isDebug || mAndroid.Call<bool>("isBonusShow");
 
     /// <summary>Sends a statistics event.</summary>
-    public static void DataAPI(string statEvent, string? remark1 = null, string? remark2 = null, string? location = null)
+    public static void DataAPI(
+        string statEvent, string? remark1 = null, string? remark2 = null, string? location = null)
     {
         Log.Info($"StatEvent:{statEvent};  Remark1:{remark1};  Remark2:{remark2}; Location:{location}");
 

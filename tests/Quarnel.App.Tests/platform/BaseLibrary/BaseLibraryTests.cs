@@ -10,7 +10,8 @@ public class BaseLibraryTests
     {
         using var app = TestApp.StartBooted();
         var results = new List<(int Reward, int Thread)>();
-        var listener = new RewardAdCloseListener((_, count) => results.Add((count, Environment.CurrentManagedThreadId)));
+        var listener = new RewardAdCloseListener(
+            (_, count) => results.Add((count, Environment.CurrentManagedThreadId)));
 
         VuvudAdu.ShowRewardAD("reward_lives_add", listener, isFromHost: true);
         Assert.Equal([true, "reward_lives_add", listener], app.Bridge.Calls[^1].Arguments);
