@@ -4,6 +4,8 @@ global using Quarnel.Engine.Audio;
 global using Quarnel.Engine.Bridge;
 global using Quarnel.Engine.Content;
 global using Quarnel.Engine.Input;
+global using Quarnel.Engine.Rendering;
 global using Quarnel.Engine.Scenes;
 global using Quarnel.Engine.Storage;
+global using Quarnel.Engine.UI;
 global using EventHandler = Quarnel.App.Framework.Dispatch.EventHandler;

@@ -34,6 +34,28 @@ public class TestAppTests
     }
 
     [Fact]
+    public void A_tap_by_path_lands_on_the_element()
+    {
+        var options = new AppOptions();
+        options.Content.Add("Probe.xml", """
+            <Object name="Probe">
+              <EventSystem /><Canvas /><GraphicRaycaster />
+              <Object name="Button" anchor="top-left" pivot="0,1" size="80,40"><Image /><Button /></Object>
+            </Object>
+            """);
+        using var app = TestApp.StartEmpty(options);
+        Assets.Require<Template>("Probe").Instantiate();
+        var clicks = 0;
+        app.Find<Button>("Probe/Button").OnClick.Add(() => clicks++);
+        app.Step();
+
+        app.Tap("Probe/Button");
+
+        Assert.Equal(1, clicks);
+        Assert.True(app.IsReachable("Probe/Button"));
+    }
+
+    [Fact]
     public void An_exception_that_the_app_drops_and_a_logged_error_each_fail_the_step()
     {
         using var app = TestApp.StartBooted();

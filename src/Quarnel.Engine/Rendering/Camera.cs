@@ -1,5 +1,6 @@
 using Quarnel.Engine.Content;
 using Quarnel.Engine.Scenes;
+using SkiaSharp;
 
 namespace Quarnel.Engine.Rendering;
 
@@ -73,6 +74,26 @@ public sealed class Camera : Component
     public Vector2 WorldToViewportPoint(Vector3 world) => ScreenToViewportPoint(WorldToScreenPoint(world));
 
     public Vector3 ViewportToWorldPoint(Vector2 viewport) => ScreenToWorldPoint(ViewportToScreenPoint(viewport));
+
+    /// <summary>What this camera alone would show on a screen of the given size.</summary>
+    public Texture Render(int width, int height)
+    {
+        var engine = GameEngine.Current;
+        var (screenWidth, screenHeight) = (engine.ScreenWidth, engine.ScreenHeight);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        engine.Resize(width, height);
+        try
+        {
+            engine.Stage.Draw(surface.Canvas, only: this);
+        }
+        finally
+        {
+            engine.Resize(screenWidth, screenHeight);
+            engine.Stage.FitCanvases();
+        }
+
+        return new Texture(new BitmapSource(surface.Snapshot()));
+    }
 
     protected override void OnEnable() => GameEngine.Current.Stage.Cameras.Add(this);
 

@@ -12,7 +12,8 @@ internal sealed class FrameRenderer(Stage stage)
     private readonly Painter _painter = new(stage.Rasters);
     private readonly List<DrawOrder> _queue = [];
 
-    public void Draw(SKCanvas canvas)
+    /// <summary>With <paramref name="only"/>, the other cameras and the overlays are left out.</summary>
+    public void Draw(SKCanvas canvas, Camera? only)
     {
         var host = canvas.TotalMatrix;
         var screen = new Rect(Vector2.Zero, Screen.Size);
@@ -27,6 +28,21 @@ internal sealed class FrameRenderer(Stage stage)
             _painter.Clear(Color.Black);
         }
 
+        if (only is null)
+        {
+            DrawEverything(screenToPixels);
+        }
+        else
+        {
+            DrawCamera(only, screenToPixels);
+        }
+
+        canvas.RestoreToCount(saved);
+        stage.Rasters.EndFrame(Screen.Width * Screen.Height);
+    }
+
+    private void DrawEverything(in Matrix3x2 screenToPixels)
+    {
         foreach (var camera in stage.Cameras)
         {
             DrawCamera(camera, screenToPixels);
@@ -35,8 +51,6 @@ internal sealed class FrameRenderer(Stage stage)
         _painter.View = screenToPixels;
         QueueCanvases(camera: null);
         DrawQueue(restScale: 1);
-        canvas.RestoreToCount(saved);
-        stage.Rasters.EndFrame(Screen.Width * Screen.Height);
     }
 
     private void DrawCamera(Camera camera, in Matrix3x2 screenToPixels)

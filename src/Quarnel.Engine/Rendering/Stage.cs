@@ -44,10 +44,10 @@ internal sealed class Stage : IDisposable
         }
     }
 
-    public void Draw(SKCanvas canvas)
+    public void Draw(SKCanvas canvas, Camera? only = null)
     {
         FitCanvases();
-        (_frameRenderer ??= new FrameRenderer(this)).Draw(canvas);
+        (_frameRenderer ??= new FrameRenderer(this)).Draw(canvas, only);
     }
 
     public void Dispose() => Rasters.Dispose();

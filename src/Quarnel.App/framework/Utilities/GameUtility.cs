@@ -130,6 +130,8 @@ public static partial class GameUtility
         return memory <= 1024 ? Math.Min(threads, 2) : threads;
     }
 
+    public static Texture Snapshoot(Camera camera, int w, int h) => camera.Render(w, h);
+
     [GeneratedRegex(@"[\\/]+")]
     private static partial Regex Separators();
 }

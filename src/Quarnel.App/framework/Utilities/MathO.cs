@@ -38,6 +38,20 @@ public static class MathO
     public static float RelativePosition(Transform _tr, Transform _other, Vector3 _dir) =>
         Vector3.Dot(ToWorldDirection(_tr, _dir), _other.Position - _tr.Position);
 
+    /// <summary>
+    /// Casts a ray into the scene, from an origin that is moved sideways half-way to the target, and gives the point
+    /// where it meets the target's own collider. Null for a miss.
+    /// </summary>
+    public static Vector3? GetHitPoint(Vector3 _rayOri, Transform _tr, Transform _target)
+    {
+        var toTheLeft = RelativePosition(_tr, _target, -Vector3.UnitX);
+        var origin = _rayOri - (ToWorldDirection(_tr, Vector3.UnitX) * toTheLeft / 2);
+        var isHit = _target.Position.Z >= origin.Z
+            && _target.GetComponent<BoxCollider>() is { IsActiveAndEnabled: true } collider
+            && collider.Contains(origin.ToVector2());
+        return isHit ? origin with { Z = _target.Position.Z } : null;
+    }
+
     private static Vector3 ToWorldDirection(Transform transform, Vector3 direction) =>
         Vector3.Transform(direction, Matrix4x4.CreateRotationZ(float.DegreesToRadians(transform.Rotation)));
 }

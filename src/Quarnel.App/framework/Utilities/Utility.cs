@@ -32,6 +32,11 @@ public static partial class Utility
     public static SceneObject? FindChildByName(Component component, string childpath) =>
         FindChildByName(component.SceneObject, childpath);
 
+    /// <summary>The greatest width and the greatest height among the sprites of an object's tree.</summary>
+    public static Vector2 GetGameObjectSize(SceneObject obj) =>
+        obj.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)
+            .Aggregate(Vector2.Zero, (size, renderer) => Vector2.Max(size, renderer.Bounds.Size));
+
     /// <summary>The fixed steps that it takes to cover a time in seconds.</summary>
     public static int TimeToFrame(float time) => (int)MathF.Ceiling(time / Time.FixedDelta);
 

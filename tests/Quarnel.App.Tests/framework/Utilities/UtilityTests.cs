@@ -93,6 +93,35 @@ public class UtilityTests
         Assert.Equal(1, app.Store.GetInt("GameSettingEnableHDMode_New2"));
     }
 
+    [Fact]
+    public void A_snapshot_shows_one_camera_at_its_own_size_and_leaves_the_screen_alone()
+    {
+        using var app = TestApp.StartEmpty();
+        var camera = new SceneObject("Red").AddComponent<Camera>();
+        camera.BackgroundColor = new Color(1, 0, 0);
+        new SceneObject("Above").AddComponent<Camera>().Depth = 1;
+
+        var picture = GameUtility.Snapshoot(camera, 16, 8);
+
+        Assert.Equal((16, 8, camera.BackgroundColor), (picture.Width, picture.Height, picture.GetPixel(15, 7)));
+        Assert.Equal((750, 1334), (Screen.Width, Screen.Height));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, false)]
+    public void The_ray_starts_half_way_to_the_target(float targetX, bool isHit)
+    {
+        using var app = TestApp.StartEmpty();
+        var target = new SceneObject("Target");
+        target.Transform.Position = new Vector3(targetX, 0, 5);
+        target.AddComponent<BoxCollider>().Size = new Vector2(2);
+
+        var hit = MathO.GetHitPoint(Vector3.Zero, new SceneObject("Source").Transform, target.Transform);
+
+        Assert.Equal(isHit ? new Vector3(0.5f, 0, 5) : null, hit);
+    }
+
     public sealed class Node
     {
         public string Label { get; set; } = "";
