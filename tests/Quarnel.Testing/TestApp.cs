@@ -5,6 +5,7 @@ using Quarnel.Engine.Content;
 using Quarnel.Engine.Hosting;
 using Quarnel.Engine.Scenes;
 using Quarnel.Engine.Storage;
+using Quarnel.Engine.UI;
 using Quarnel.Testing.Bridge;
 using Quarnel.Testing.Isolation;
 
@@ -53,6 +54,7 @@ public sealed partial class TestApp : IDisposable
             Settings.TryAdd("CashOut:TestUrl", _server.BaseAddress);
         }
 
+        Font.SetLanguage(options.Language);
         AppStatics.Reset();
         options.BeforeBoot?.Invoke(this);
         Run(enter);
