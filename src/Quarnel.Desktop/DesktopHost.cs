@@ -1,3 +1,4 @@
+using Framework;
 using Quarnel.CashOutServer;
 using Quarnel.Desktop.Data;
 using Quarnel.Desktop.Overlays;
@@ -8,6 +9,7 @@ using Quarnel.Desktop.Window;
 using Quarnel.Engine;
 using Quarnel.Engine.Content;
 using Quarnel.Engine.Hosting;
+using Quarnel.Engine.Rendering;
 using Quarnel.Engine.Scenes;
 using Quarnel.Engine.Storage;
 using Quarnel.Engine.UI;
@@ -29,9 +31,11 @@ internal static class DesktopHost
     {
         var directory = settings.DataDirectory;
         using var instanceLock = InstanceLock.Take(directory);
+        _ = Warmup.Libraries();
         using var video = new VideoSystem();
         var locale = SystemLocale.Read(settings.Language);
-        using var overlays = new OverlayStack(new OverlayTexts(locale.LanguageName));
+        var texts = new OverlayTexts(locale.LanguageName);
+        using var overlays = new OverlayStack(texts);
 
         // Making the window takes longest and needs the main thread, so the rest gets ready beside it.
         var icon = Task.Run(() => WindowIcon.Render(ContentFolder.Shipped));
@@ -50,7 +54,7 @@ internal static class DesktopHost
         using var engine = new GameEngine(new EngineOptions
         {
             Content = ContentFolder.Shipped,
-            ComponentAssemblies = [System.Reflection.Assembly.Load("Quarnel.App")],
+            ComponentAssemblies = [typeof(GameFrameworkImpl).Assembly],
             Store = store,
             Bridge = bridge,
             Platform = platform,
@@ -66,6 +70,7 @@ internal static class DesktopHost
         using var sound = new SoundDevice(engine.Audio);
 
         Font.SetLanguage(locale.Language);
+        _ = Warmup.Text(texts[OverlayText.Continue]);
         LoadFirstScene();
         new MainLoop(window, new GameView(engine, overlays), signals).Run();
     }

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Quarnel.Desktop.Window;
 
-/// <summary>The game's icon. Rendering it early also loads the SVG library before the first scene needs it.</summary>
+/// <summary>The game's icon, for the title bar and the task bar.</summary>
 internal static class WindowIcon
 {
     private const int Size = 128;
