@@ -43,6 +43,22 @@ public sealed class Camera : Component
     [Authored]
     public Rect Viewport { get; set; } = new(0, 0, 1, 1);
 
+    /// <summary>The nearest and farthest depth, and the vertical angle in degrees, for a <see cref="Projection"/>.</summary>
+    [Authored]
+    public float NearClip { get; set; } = 0.3f;
+
+    [Authored]
+    public float FarClip { get; set; } = 1000;
+
+    [Authored]
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>
+    /// A perspective, for column vectors in a view that looks down -z, through which <see cref="WorldToViewportPoint"/>
+    /// sees the world. Drawing is always orthographic.
+    /// </summary>
+    public Matrix4x4? Projection { get; set; }
+
     /// <summary>Its part of the screen, in pixels.</summary>
     public Rect PixelRect => new(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
 
@@ -71,7 +87,17 @@ public sealed class Camera : Component
 
     public Vector2 ViewportToScreenPoint(Vector2 viewport) => PixelRect.Min + (viewport * PixelRect.Size);
 
-    public Vector2 WorldToViewportPoint(Vector3 world) => ScreenToViewportPoint(WorldToScreenPoint(world));
+    public Vector2 WorldToViewportPoint(Vector3 world)
+    {
+        if (Projection is not { } projection)
+        {
+            return ScreenToViewportPoint(WorldToScreenPoint(world));
+        }
+
+        var view = Transform.InverseTransformPoint(world);
+        var clip = Vector4.Transform(view with { Z = -view.Z }, Matrix4x4.Transpose(projection));
+        return ((new Vector2(clip.X, clip.Y) / clip.W) + Vector2.One) / 2;
+    }
 
     public Vector3 ViewportToWorldPoint(Vector2 viewport) => ScreenToWorldPoint(ViewportToScreenPoint(viewport));
 

@@ -1,0 +1,34 @@
+namespace GameLogic.Pool;
+
+/// <summary>The one last-in, first-out pool of a type. Each use of an object gets a fresh sequence.</summary>
+public class ClassObjPool<T> : ClassObjPoolBase
+    where T : PooledClassObject, new()
+{
+    private static ClassObjPool<T>? instance;
+
+    private static ClassObjPool<T> Instance => instance ??= new ClassObjPool<T>();
+
+    public static uint NewSeq() => ++Instance.reqSeq;
+
+    public static T Get()
+    {
+        var free = Instance.pool;
+        var obj = free.Count > 0 ? (T)free[^1] : new T();
+        if (free.Count > 0)
+        {
+            free.RemoveAt(free.Count - 1);
+        }
+
+        obj.usingSeq = NewSeq();
+        obj.holder = Instance;
+        obj.OnUse();
+        return obj;
+    }
+
+    public override void Release(PooledClassObject obj)
+    {
+        obj.usingSeq = 0;
+        obj.holder = null;
+        pool.Add(obj);
+    }
+}
