@@ -20,7 +20,7 @@ public sealed class AssetLibrary : IDisposable
 
     public IContentSource Source { get; }
 
-    /// <summary>The libraries that are asked, in order, for what this one lacks.</summary>
+    /// <summary>The libraries that are asked, in order, for what this one lacks. Their own fallbacks are not.</summary>
     public List<AssetLibrary> Fallbacks { get; } = [];
 
     public IEnumerable<string> FileNames => _fileNames.Values;
@@ -33,7 +33,11 @@ public sealed class AssetLibrary : IDisposable
         where T : Asset => (T?)Load(path, typeof(T));
 
     /// <inheritdoc cref="Load{T}"/>
-    public Asset? Load(string path, Type type)
+    public Asset? Load(string path, Type type) => LoadOwn(path, type)
+        ?? Fallbacks.Select(library => library.LoadOwn(path, type)).FirstOrDefault(asset => asset is not null);
+
+    /// <summary>The asset at a path of this library alone, or null.</summary>
+    public Asset? LoadOwn(string path, Type type)
     {
         foreach (var loader in AssetLoader.All)
         {
@@ -43,7 +47,7 @@ public sealed class AssetLibrary : IDisposable
             }
         }
 
-        return Fallbacks.Select(library => library.Load(path, type)).FirstOrDefault(asset => asset is not null);
+        return null;
     }
 
     /// <summary>This library's own file at a path, with the first of the extensions that exists.</summary>

@@ -22,6 +22,9 @@ internal sealed record AssetLoader(Type Type, Func<AssetLibrary, string, Asset?>
         ForFiles(Texture.Load, ".svg", ".png"),
         new(typeof(SpriteAtlas), SpriteAtlas.Load),
         new(typeof(Font), (_, path) => Font.Load(path)),
+        new(typeof(Shader), (_, path) => Shader.Load(path)),
+        new(typeof(Material), Material.Load),
+        ForFiles(file => new DataAsset(file.ReadBytes()), ".data"),
     ];
 
     private static AssetLoader ForFiles<T>(Func<ContentFile, T> load, params string[] extensions)

@@ -14,10 +14,18 @@ public abstract class Renderer : Component
     [Authored]
     public int SortingOrder { get; set; }
 
+    /// <summary>Null draws it as it is.</summary>
+    [Authored]
+    public Material? Material { get; set; }
+
     /// <summary>False while it has nothing to show, or while a canvas draws it.</summary>
     internal virtual bool IsDrawnByCameras => true;
 
-    internal void Draw(Painter painter) => OnDraw(painter);
+    internal void Draw(Painter painter)
+    {
+        using var effect = painter.Through(Material);
+        OnDraw(painter);
+    }
 
     /// <summary>Draws in the object's own space, in world units.</summary>
     protected abstract void OnDraw(Painter painter);

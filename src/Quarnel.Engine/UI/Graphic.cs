@@ -24,6 +24,10 @@ public abstract class Graphic : Component
     [Authored]
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>Null draws it as it is.</summary>
+    [Authored]
+    public Material? Material { get; set; }
+
     /// <summary>The nearest canvas on the object or above it.</summary>
     public Canvas? Canvas => SceneObject.GetComponentInParent<Canvas>();
 
@@ -53,7 +57,11 @@ public abstract class Graphic : Component
     /// <summary>Has <see cref="BuildMesh"/> called again before the next draw.</summary>
     public void SetGeometryDirty() => _meshRect = null;
 
-    internal void Draw(Painter painter) => OnDraw(painter);
+    internal void Draw(Painter painter)
+    {
+        using var effect = painter.Through(Material);
+        OnDraw(painter);
+    }
 
     /// <summary>Draws in the object's own space. By default, the mesh in the graphic's colour.</summary>
     protected virtual void OnDraw(Painter painter)
