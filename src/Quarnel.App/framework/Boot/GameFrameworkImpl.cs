@@ -1,8 +1,12 @@
+using AB;
 using Quarnel.App.Framework.Dispatch;
 using Quarnel.App.Framework.Events;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Framework.States;
 using Quarnel.App.Framework.Timers;
+using Quarnel.App.Resources.Instances;
+using Quarnel.App.Resources.Localization;
+using UGUI;
 
 namespace Framework;
 
@@ -32,9 +36,13 @@ public class GameFrameworkImpl : GameFramework
         UpdateManager.GetInstance();
         LoomUtil.Initialize();
 
+        CTextManager.CreateInstance();
         EventRouter.CreateInstance();
         CTimerManager.CreateInstance();
+        AbAtlasMgr.CreateInstance();
+        CUIManager.CreateInstance();
         CGameStateMgr.CreateInstance();
+        CInstancePool.CreateInstance();
         GameDataMgr.CreateInstance();
     }
 
@@ -50,8 +58,12 @@ public class GameFrameworkImpl : GameFramework
     {
         EventRouter.DestroyInstance();
         CTimerManager.DestroyInstance();
+        AbAtlasMgr.DestroyInstance();
         CGameStateMgr.DestroyInstance();
+        CUIManager.DestroyInstance();
+        CInstancePool.DestroyInstance();
         GameDataMgr.DestroyInstance();
+        CTextManager.DestroyInstance();
     }
 
     public void CheckIsNewInstall()
@@ -73,9 +85,13 @@ public class GameFrameworkImpl : GameFramework
 
     protected override void OnUpdate()
     {
+        CUIManager.Instance.Update();
         CTimerManager.Instance.Update();
+        CInstancePool.Instance.Update();
         UpdateManager.GetInstance().Update(Time.UnscaledDelta);
     }
+
+    protected override void OnLateUpdate() => CUIManager.Instance.LateUpdate();
 
     protected override void OnQuit() => TearDown();
 }

@@ -23,6 +23,15 @@ public abstract class PersistentComponent<T> : Component
         OnRegistered();
     }
 
+    /// <summary>Gives up the registration, if this is the one that holds it.</summary>
+    protected void Unregister()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     /// <summary>The wake hook of the one that stays.</summary>
     protected virtual void OnRegistered()
     {

@@ -3,6 +3,8 @@ using Quarnel.App.Framework.Logging;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Platform.Identity;
 using Quarnel.App.Platform.Push;
+using Quarnel.App.UI.Controllers;
+using UGUI;
 
 namespace Quarnel.App.Framework.States;
 
@@ -24,8 +26,14 @@ public class CLoadingState : GameStateBase
     {
         base.OnStateEnter();
         PlayerDataManger.Instance.Utile = new Utile();
+        if (PlayerDataManger.isDebug)
+        {
+            CUIManager.Instance.OpenForm(UIFormName.Canvas_Debug, useFormPool: true, useCameraRenderMode: false);
+        }
+
         PushServiceUtils.InitPushSDK();
         CheckVersion();
+        CUIManager.Instance.OpenForm(UIFormName.Canvas_LoadingForm, useFormPool: false);
     }
 
     public void CheckVersion()

@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using pb;
 using ProtoBuf;
-using Quarnel.Engine;
-using Quarnel.Engine.Content;
 
 namespace Quarnel.App.Resources.Localization;
 

@@ -1,0 +1,33 @@
+namespace AB;
+
+/// <summary>Reads from the asset's bundle, once that has arrived.</summary>
+public sealed class AssetLoader_AB(CAsset asset) : AssetLoader(asset)
+{
+    public override bool Load(enResType resType, string assetName, bool isAsync, out Asset? obj)
+    {
+        obj = null;
+        var bundle = asset.bundle!;
+        if (!bundle.IsDone(true))
+        {
+            if (isAsync)
+            {
+                return false;
+            }
+
+            asset.strError = "ab异步加载中，不支持即时加载asset";
+        }
+        else if (bundle.assetbundle is null)
+        {
+            asset.strError = "加载bundle失败";
+        }
+        else
+        {
+            HashSet<CBundle> closure = [];
+            bundle.AddToMap(closure);
+            bundle.assetbundle.SetDependencies(closure.Select(each => each.assetbundle).OfType<ContentBundle>());
+            obj = bundle.assetbundle.Load(assetName, EngineTypeOf(resType));
+        }
+
+        return true;
+    }
+}
