@@ -3,7 +3,9 @@ using Quarnel.Engine.Rendering;
 
 namespace Quarnel.Engine.UI;
 
-/// <summary>Lets the pointer hit the graphics of the canvas on its object. A canvas that sorts itself needs its own.</summary>
+/// <summary>
+/// Lets the pointer hit the graphics of the canvas on its object. A canvas that sorts itself needs its own.
+/// </summary>
 public class GraphicRaycaster : Raycaster
 {
     private readonly List<Graphic> _hits = [];

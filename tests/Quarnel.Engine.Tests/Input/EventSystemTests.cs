@@ -188,8 +188,8 @@ public sealed class EventSystemTests
         protected void Note(string name) => Log = $"{Log} {name}".TrimStart();
     }
 
-    private sealed class PressRecorder
-        : Recorder, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+    private sealed class PressRecorder : Recorder,
+        IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
     {
         public void OnPointerEnter(PointerEventData eventData) => Note("enter");
 

@@ -135,7 +135,8 @@ public sealed class InputFieldTests : IDisposable
     {
         foreach (var key in keys.Split(' '))
         {
-            var modifiers = (key.Contains('+') ? KeyModifiers.Shift : 0) | (key.Contains('^') ? KeyModifiers.Shortcut : 0);
+            var modifiers = (key.Contains('+') ? KeyModifiers.Shift : 0)
+                | (key.Contains('^') ? KeyModifiers.Shortcut : 0);
             _rig.Host.Send(InputEvent.KeyDown(Enum.Parse<Key>(key.TrimStart('+', '^')), modifiers));
         }
     }

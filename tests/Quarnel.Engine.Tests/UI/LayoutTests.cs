@@ -14,7 +14,7 @@ public sealed class LayoutTests
     [InlineData("VerticalLayoutGroup controlWidth='true' expandWidth='true'", "0,0 400x50|0,50 400x50")]
     [InlineData("GridLayoutGroup cellSize='190,40' spacing='20'", "0,0 190x40|210,0 190x40")]
     [InlineData("GridLayoutGroup cellSize='191,40' spacing='20'", "0,0 191x40|0,60 191x40")]
-    [InlineData("GridLayoutGroup cellSize='50' columns='1' childAlignment='MiddleCenter'", "175,50 50x50|175,100 50x50")]
+    [InlineData("GridLayoutGroup cellSize='50' columns='1' childAlignment='MiddleLeft'", "0,50 50x50|0,100 50x50")]
     public void Groups_place_their_active_children(string group, string expected)
     {
         using var rig = new UIRig($"""

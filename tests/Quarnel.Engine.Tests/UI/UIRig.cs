@@ -8,7 +8,7 @@ namespace Quarnel.Engine.Tests.UI;
 /// <summary>An engine with an event system and a canvas that holds the given objects.</summary>
 internal sealed class UIRig : IDisposable
 {
-    /// <param name="objects">Template XML in which single quotes may stand for double ones.</param>
+    /// <param name="objects">Template XML.</param>
     /// <param name="canvas">The canvas's attributes. The object "Eye" has a camera.</param>
     public UIRig(string objects, string canvas = "")
     {

@@ -13,7 +13,9 @@ public sealed class WidgetTests
     public void A_button_answers_only_the_primary_button_while_it_may(
         string group, string button, PointerButton pressed, int expected)
     {
-        using var rig = new UIRig($"<Object><CanvasGroup {group} /><Object name='Key' size='200'><Image /><Button {button} /></Object></Object>");
+        using var rig = new UIRig($"""
+            <Object><CanvasGroup {group} /><Object name="Key" size="200"><Image /><Button {button} /></Object></Object>
+            """);
         var clicks = 0;
         rig.Get<Button>("Key").OnClick.Add(() => clicks++);
 
@@ -85,9 +87,35 @@ public sealed class WidgetTests
         rig.Host.StepSeconds(1);
 
         var slider = rig.Get<Slider>("Slider");
-        var place = slider.Direction == TrackDirection.LeftToRight ? slider.NormalizedValue : 1 - slider.NormalizedValue;
+        var place = slider.Direction == TrackDirection.LeftToRight
+            ? slider.NormalizedValue
+            : 1 - slider.NormalizedValue;
         Assert.Equal(expected, slider.Value, 0.01f);
         Assert.Equal((place * 400) - 200, rig["Knob"].LocalPosition.X, 0.1f);
+    }
+
+    [Fact]
+    public void A_dropdown_unfolds_above_later_objects_and_folds_on_a_choice_or_a_click_elsewhere()
+    {
+        using var rig = new UIRig("""
+            <Object name="Kind" size="300,80"><Image />
+              <Dropdown options="one;two;three" caption="Caption" list="List" item="Item" />
+              <Object name="Caption"><Label /></Object>
+              <Object name="List" active="false" anchor="bottom" pivot="0.5,1" size="300,0"><VerticalLayoutGroup />
+                <Object name="Item" active="false" size="300,80"><Label /><Button /></Object>
+              </Object>
+            </Object>
+            <Object pos="0,-300" size="750,500"><Image /><Button /></Object>
+            """);
+        var dropdown = rig.Get<Dropdown>("Kind");
+
+        rig.Host.Tap(rig.At("Kind"));
+        rig.Host.Tap(rig.At("Kind", 300, -160));
+        Assert.Equal((false, 0), (dropdown.IsOpen, dropdown.Value));
+
+        rig.Host.Tap(rig.At("Kind"));
+        rig.Host.Tap(rig.At("Kind", 0, -160));
+        Assert.Equal((false, 1, "two"), (dropdown.IsOpen, dropdown.Value, rig.Get<Label>("Caption").Text));
     }
 
     [Fact]

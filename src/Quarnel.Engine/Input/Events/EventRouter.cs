@@ -2,7 +2,9 @@ using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.Input;
 
-/// <summary>The working half of <see cref="EventSystem"/>: hands each frame's input to pointers and the selection.</summary>
+/// <summary>
+/// The working half of <see cref="EventSystem"/>: hands each frame's input to pointers and the selection.
+/// </summary>
 internal sealed class EventRouter
 {
     private readonly List<PointerTracker> _pointers = [];

@@ -8,7 +8,9 @@ public interface IPointerDownHandler
     void OnPointerDown(PointerEventData eventData);
 }
 
-/// <summary>Ends every press, wherever the pointer is by then: on release, on cancel, or when a drag takes over.</summary>
+/// <summary>
+/// Ends every press, wherever the pointer is by then: on release, on cancel, or when a drag takes over.
+/// </summary>
 public interface IPointerUpHandler
 {
     void OnPointerUp(PointerEventData eventData);
@@ -54,7 +56,9 @@ public interface IEndDragHandler
     void OnEndDrag(PointerEventData eventData);
 }
 
-/// <summary>A drag was released over this object. <see cref="PointerEventData.DragTarget"/> is what was dragged.</summary>
+/// <summary>
+/// A drag was released over this object. <see cref="PointerEventData.DragTarget"/> is what was dragged.
+/// </summary>
 public interface IDropHandler
 {
     void OnDrop(PointerEventData eventData);

@@ -2,7 +2,9 @@ using Quarnel.Engine.Content;
 
 namespace Quarnel.Engine.UI;
 
-/// <summary>Gives its object the size that its group, label or layout element prefers. It grows about the pivot.</summary>
+/// <summary>
+/// Gives its object the size that its group, label or layout element prefers. It grows about the pivot.
+/// </summary>
 public sealed class ContentSizeFitter : LayoutComponent
 {
     [Authored]

@@ -15,7 +15,9 @@ public class GridLayoutGroup : LayoutGroup
     [Authored]
     public int Columns { get; set => Change(ref field, value); }
 
-    /// <summary>Without a number of columns, the number of rows to spread the children over; 0 leaves it open.</summary>
+    /// <summary>
+    /// Without a number of columns, the number of rows to spread the children over; 0 leaves it open.
+    /// </summary>
     [Authored]
     public int Rows { get; set => Change(ref field, value); }
 

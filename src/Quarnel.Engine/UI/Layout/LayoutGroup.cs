@@ -55,7 +55,8 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutGroup, ILayoutElemen
         Items.Clear();
         foreach (var child in Transform.Children)
         {
-            var isIgnored = child.GetComponent<ILayoutIgnorer>() is { IgnoreLayout: true } and Component { Enabled: true };
+            var ignorer = child.GetComponent<ILayoutIgnorer>();
+            var isIgnored = ignorer is { IgnoreLayout: true } and Component { Enabled: true };
             if (child.SceneObject.IsActive && !isIgnored)
             {
                 Items.Add(child);

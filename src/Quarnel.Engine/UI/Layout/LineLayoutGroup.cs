@@ -3,7 +3,9 @@ using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.UI;
 
-/// <summary>Places the children in one row or column. They keep their own sizes unless the group controls them.</summary>
+/// <summary>
+/// Places the children in one row or column. They keep their own sizes unless the group controls them.
+/// </summary>
 public abstract class LineLayoutGroup(int mainAxis) : LayoutGroup
 {
     [Authored]
@@ -16,7 +18,9 @@ public abstract class LineLayoutGroup(int mainAxis) : LayoutGroup
     [Authored]
     public bool ControlHeight { get; set => Change(ref field, value); }
 
-    /// <summary>Whether every child takes a share of the spare width: as size if that is controlled, else as margin.</summary>
+    /// <summary>
+    /// Whether every child takes a share of the spare width: as size if that is controlled, else as margin.
+    /// </summary>
     [Authored]
     public bool ExpandWidth { get; set => Change(ref field, value); }
 

@@ -2,7 +2,9 @@ using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.UI;
 
-/// <summary>Shows the caret and a highlighted range over a label, and slides the label to keep the caret in sight.</summary>
+/// <summary>
+/// Shows the caret and a highlighted range over a label, and slides the label to keep the caret in sight.
+/// </summary>
 internal sealed class CaretView : IDisposable
 {
     private const float CaretWidth = 3;

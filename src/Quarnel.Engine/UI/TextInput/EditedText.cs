@@ -38,7 +38,8 @@ internal sealed class EditedText
 
     public void SelectWord()
     {
-        var start = Caret < Text.Length && IsInWord(Caret) ? Neighbour(Caret + 1, -1, true) : Neighbour(Caret, -1, true);
+        var isBeforeLetter = Caret < Text.Length && IsInWord(Caret);
+        var start = Neighbour(isBeforeLetter ? Caret + 1 : Caret, -1, byWord: true);
         (Anchor, Caret) = (start, Neighbour(start, 1, byWord: true));
     }
 

@@ -24,7 +24,7 @@ public partial class InputField : IKeyboardHandler, ISubmitHandler
         else if (_composition.Length == 0)
         {
             // While it composes, the keys belong to the input method.
-            HandleKey(input.Key, input.Modifiers.HasFlag(KeyModifiers.Shift), input.Modifiers.HasFlag(KeyModifiers.Shortcut));
+            HandleKey(input.Key, input.Modifiers);
         }
 
         Refresh();
@@ -40,8 +40,10 @@ public partial class InputField : IKeyboardHandler, ISubmitHandler
         }
     }
 
-    private void HandleKey(Key key, bool shift, bool shortcut)
+    private void HandleKey(Key key, KeyModifiers modifiers)
     {
+        var shift = modifiers.HasFlag(KeyModifiers.Shift);
+        var shortcut = modifiers.HasFlag(KeyModifiers.Shortcut);
         switch (key)
         {
             case Key.Left or Key.Right:
@@ -119,7 +121,8 @@ public partial class InputField : IKeyboardHandler, ISubmitHandler
     private void SelectNeighbour(int direction)
     {
         var scope = SceneObject.GetComponentInParent<Canvas>()?.SceneObject ?? SceneObject;
-        var fields = scope.GetComponentsInChildren<InputField>().FindAll(other => other.IsInteractable || other == this);
+        var fields = scope.GetComponentsInChildren<InputField>();
+        fields.RemoveAll(other => !other.IsInteractable && other != this);
         fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count].Select();
     }
 }

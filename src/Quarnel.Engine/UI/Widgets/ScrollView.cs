@@ -9,7 +9,9 @@ namespace Quarnel.Engine.UI;
 /// </summary>
 public partial class ScrollView : Component
 {
-    /// <summary>Raised after a frame in which the content moved or changed size, with the normalised position.</summary>
+    /// <summary>
+    /// Raised after a frame in which the content moved or changed size, with the normalised position.
+    /// </summary>
     public readonly Signal<Vector2> OnValueChanged = new();
 
     private (Rect View, Rect Content) _reported;

@@ -4,7 +4,9 @@ using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.UI;
 
-/// <summary>Shows and sets the position of a <see cref="ScrollView"/>. A press beside the handle brings it there.</summary>
+/// <summary>
+/// Shows and sets the position of a <see cref="ScrollView"/>. A press beside the handle brings it there.
+/// </summary>
 public class Scrollbar : Selectable, IDragHandler
 {
     public readonly Signal<float> OnValueChanged = new();

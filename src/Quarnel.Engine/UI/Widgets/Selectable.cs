@@ -4,7 +4,9 @@ using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.UI;
 
-/// <summary>The base of everything that is pressed. It swells a little under the mouse and squashes under a press.</summary>
+/// <summary>
+/// The base of everything that is pressed. It swells a little under the mouse and squashes under a press.
+/// </summary>
 public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
     // In design pixels. A wide row gives way no more than a large button, and a backdrop not at all.
@@ -35,7 +37,9 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
     [Authored]
     public Transform? SquashTarget { get; set; }
 
-    /// <summary>Whether the widget answers now: it is enabled and interactable, and no canvas group forbids it.</summary>
+    /// <summary>
+    /// Whether the widget answers now: it is enabled and interactable, and no canvas group forbids it.
+    /// </summary>
     public bool IsInteractable => IsActiveAndEnabled && Interactable && CanvasGroup.AllowsInteraction(Transform);
 
     public bool IsPressed => _pressingPointer is not null;

@@ -65,7 +65,8 @@ public class Slider : Selectable, IDragHandler, IPointerClickHandler
     public void SetWithoutNotify(float value)
     {
         // A template may give the value before the range.
-        _value = IsInScene ? MathF.Max(MinValue, MathF.Min(MaxValue, WholeNumbers ? MathF.Round(value) : value)) : value;
+        var allowed = MathF.Max(MinValue, MathF.Min(MaxValue, WholeNumbers ? MathF.Round(value) : value));
+        _value = IsInScene ? allowed : value;
     }
 
     public override void OnPointerDown(PointerEventData eventData)

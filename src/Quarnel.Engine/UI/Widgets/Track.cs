@@ -3,7 +3,9 @@ using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.UI;
 
-/// <summary>The geometry that sliders and scroll bars share. A place on a track runs from 0 at its start to 1.</summary>
+/// <summary>
+/// The geometry that sliders and scroll bars share. A place on a track runs from 0 at its start to 1.
+/// </summary>
 internal static class Track
 {
     public static float PlaceOf(this TrackDirection direction, PointerEventData pointer, Transform track)
