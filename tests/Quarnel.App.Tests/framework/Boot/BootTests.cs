@@ -26,6 +26,18 @@ public class BootTests
     }
 
     [Fact]
+    public void The_launch_state_sets_the_engine_up_and_passes_on_to_the_loading_state()
+    {
+        using var app = TestApp.StartBooted();
+
+        app.Run(() => CGameStateMgr.Instance.GotoState("CLaunchState"));
+
+        Assert.Equal("CLaunchState", CGameStateMgr.Instance.preState?.name);
+        Assert.Equal("CLoadingState", CGameStateMgr.Instance.currentStateName);
+        Assert.Equal((LogLevel.Warning, 4), (app.Engine.Log.MinimumLevel, app.Engine.Quality.AntiAliasing));
+    }
+
+    [Fact]
     public void Loading_the_first_scene_again_and_again_boots_nothing_twice()
     {
         var options = new AppOptions();

@@ -1,3 +1,4 @@
+using AB;
 using Framework;
 using FSM;
 
@@ -10,6 +11,7 @@ public class CLaunchState : GameStateBase
     public override void OnStateEnter()
     {
         base.OnStateEnter();
+        ABMgr.Instance.Init();
         EngineLog.Current.MinimumLevel = LogLevel.Warning;
         Quality.Current.AntiAliasing = GameSettings.RenderQuality switch
         {
