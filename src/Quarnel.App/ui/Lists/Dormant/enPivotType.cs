@@ -1,0 +1,7 @@
+namespace UGUI;
+
+public enum enPivotType
+{
+    Centre,
+    LeftTop,
+}

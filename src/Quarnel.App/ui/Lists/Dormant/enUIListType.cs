@@ -1,0 +1,9 @@
+namespace UGUI;
+
+public enum enUIListType
+{
+    Vertical,
+    Horizontal,
+    VerticalGrid,
+    HorizontalGrid,
+}
