@@ -4,6 +4,7 @@ using Quarnel.App.Framework.Player;
 using Quarnel.App.Framework.Singletons;
 using Quarnel.App.Platform.BaseLibrary;
 using Quarnel.App.Platform.Identity;
+using Quarnel.App.Rewards.Economy;
 
 namespace Quarnel.App.Framework.Dispatch;
 
@@ -37,6 +38,7 @@ public class MainThreadHandler : PersistentComponent<MainThreadHandler>
     public void GetCashoutUserData()
     {
         PlayerDataManger.Instance.Utile = new Utile();
+        CashOutData.Instance.GetCashoutUserData(null);
     }
 
     // When an action fails, those behind it stay queued for the next frame.

@@ -3,6 +3,7 @@ using Quarnel.App.Framework.Logging;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Platform.Identity;
 using Quarnel.App.Platform.Push;
+using Quarnel.App.Rewards.Economy;
 using Quarnel.App.UI.Controllers;
 using UGUI;
 
@@ -33,6 +34,11 @@ public class CLoadingState : GameStateBase
 
         PushServiceUtils.InitPushSDK();
         CheckVersion();
+        if (CashOutData.Instance.EverGotUserData)
+        {
+            CashOutData.Instance.GetCashoutUserData(null);
+        }
+
         CUIManager.Instance.OpenForm(UIFormName.Canvas_LoadingForm, useFormPool: false);
     }
 
