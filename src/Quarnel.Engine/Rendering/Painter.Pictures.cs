@@ -54,10 +54,8 @@ public sealed partial class Painter
     /// <param name="unit">Local units per pixel of the sprite.</param>
     internal void DrawSliced(Sprite sprite, Rect rect, float unit, Color color, ref Placement placement)
     {
-        // Borders that do not fit shrink on both axes alike, so that round corners stay round.
         var border = sprite.Border;
-        unit = Math.Min(unit, rect.Width / (border.Left + border.Right));
-        unit = Math.Min(unit, rect.Height / (border.Top + border.Bottom));
+        unit = BorderUnit(sprite, rect, unit);
         var source = sprite.Texture.Source;
         var box = ToPixels(rect);
         if (!(unit > 0) || Acquire(source, source.Size * unit, box, ref placement) is not { } raster)
@@ -126,6 +124,18 @@ public sealed partial class Painter
         // Mipmaps are not worth making for a panel that is small for a few frames while it springs in.
         var muchSmaller = shown.X < raster.Size.Width * 0.5f && shown.Y < raster.Size.Height * 0.5f;
         return muchSmaller && (raster.Area < RasterCache.LargeArea || raster == raster.Source.Fixed) ? Reduced : Smooth;
+    }
+
+    /// <summary>
+    /// Borders are scaled on both axes alike, so that round corners stay round: down where they do not fit, and to the
+    /// rectangle's thickness for a bar that has a border at its two ends only.
+    /// </summary>
+    private static float BorderUnit(Sprite sprite, Rect rect, float unit)
+    {
+        var border = sprite.Border;
+        var sum = new Vector2(border.Left + border.Right, border.Top + border.Bottom);
+        var wanted = sum.Y == 0 ? rect.Height / sprite.Size.Y : sum.X == 0 ? rect.Width / sprite.Size.X : unit;
+        return Math.Min(wanted, Math.Min(rect.Width / sum.X, rect.Height / sum.Y));
     }
 
     /// <summary>The texels that stretch: at least one, and none that a border reaches into.</summary>
