@@ -11,6 +11,7 @@ internal sealed class FrameRenderer(Stage stage)
 
     private readonly Painter _painter = new(stage.Rasters);
     private readonly List<DrawOrder> _queue = [];
+    private ShaderRehearsal? _rehearsal;
 
     /// <summary>With <paramref name="only"/>, the other cameras and the overlays are left out.</summary>
     public void Draw(SKCanvas canvas, Camera? only)
@@ -37,6 +38,7 @@ internal sealed class FrameRenderer(Stage stage)
             DrawCamera(only, screenToPixels);
         }
 
+        RehearseShaders(canvas);
         canvas.RestoreToCount(saved);
         stage.Rasters.EndFrame(Screen.Width * Screen.Height);
     }
@@ -51,6 +53,16 @@ internal sealed class FrameRenderer(Stage stage)
         _painter.View = screenToPixels;
         QueueCanvases(camera: null);
         DrawQueue(restScale: 1);
+    }
+
+    // The first frame on a GPU only sets the rehearsal up, so as not to hold back the first picture.
+    private void RehearseShaders(SKCanvas canvas)
+    {
+        if (_rehearsal is not { IsOver: true } && canvas.Context is not null)
+        {
+            _rehearsal?.DrawNext(_painter);
+            _rehearsal ??= new ShaderRehearsal();
+        }
     }
 
     private void DrawCamera(Camera camera, in Matrix3x2 screenToPixels)

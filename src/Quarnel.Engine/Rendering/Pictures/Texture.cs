@@ -38,7 +38,7 @@ public sealed class Texture : Asset
 
     internal Vector2 Pivot { get; private init; } = new(0.5f);
 
-    internal SpriteBorder Border { get; private init; }
+    internal SpriteBorder Border { get; init; }
 
     internal RasterSource Source =>
         _source ??= new BitmapSource(SKImage.FromPixelCopy(PixelFormat, MemoryMarshal.AsBytes(Pixels.AsSpan())));

@@ -1,0 +1,77 @@
+using Quarnel.Engine.Content;
+using Quarnel.Engine.Rendering;
+using Quarnel.Engine.Scenes;
+using Quarnel.Engine.UI;
+
+namespace Quarnel.Engine.Tests.Rendering;
+
+public sealed class PictureTests
+{
+    [Fact]
+    public void A_sprite_is_rasterised_once_through_a_tween_and_again_for_a_new_screen_size()
+    {
+        using var easel = Easel.WithCanvas("""<Object name="A" size="100,100"><Image sprite="Art/Flag" /></Object>""");
+        Assert.Equal(0, Easel.PixelsOf("Art/Flag"));
+        for (var scale = 0.05f; scale < 1.2f; scale += 0.02f)
+        {
+            easel.Get<Transform>("Canvas/A").LocalScale = new Vector3(scale);
+            easel.Draw();
+        }
+
+        Assert.Equal(100 * 100, Easel.PixelsOf("Art/Flag"));
+
+        easel.Get<Transform>("Canvas/A").LocalScale = Vector3.One;
+        easel.Host.Engine.Resize(400, 400);
+        easel.Draw(10);
+
+        // Stretched pixels would blend where the colours meet.
+        Assert.Equal(new Rect(100, 200, 100, 100), easel.BoxOf("FF0000"));
+    }
+
+    [Fact]
+    public void Large_pictures_that_are_no_longer_shown_do_not_pile_up()
+    {
+        using var easel = Easel.WithCanvas("");
+        var canvas = easel.Get<Transform>("Canvas");
+        var libraries = Enumerable.Range(0, 12).Select(_ => new AssetLibrary(Assets.Library.Source));
+        var textures = libraries.Select(library => library.Load<Texture>("Art/White")!).ToList();
+        var image = new SceneObject("Strip", canvas).AddComponent<RawImage>();
+        image.Transform.Size = new Vector2(1000);
+        foreach (var texture in textures)
+        {
+            image.Texture = texture;
+            easel.Draw();
+            Assert.Equal("FFFFFF", easel.At(5, 5));
+        }
+
+        Assert.InRange(textures.Count(texture => texture.MemorySize > 0), 1, 4);
+    }
+
+    [Fact]
+    public void Pixels_start_at_the_bottom_left_in_a_texture_a_part_of_it_and_its_file()
+    {
+        using var easel = Easel.WithCanvas("""<Object name="A" size="10,10"><Image /></Object>""");
+        var texture = new Texture(20, 20);
+        texture.SetPixel(12, 13, new Color(0, 1, 0));
+        easel.Get<Image>("Canvas/A").Sprite = Sprite.Create(texture, new Rect(10, 10, 10, 10), Vector2.Zero);
+        easel.Draw();
+
+        Assert.Equal(new Rect(97, 98, 1, 1), easel.BoxOf("00FF00"));
+        Assert.Equal(new Color(0, 1, 0), Texture.FromEncoded(texture.EncodeToPng())!.GetPixel(12, 13));
+        Assert.Equal(new Color(0, 1, 0), Texture.CaptureScreen().GetPixel(97, 98));
+        Assert.Null(Texture.FromEncoded([1, 2, 3]));
+    }
+
+    [Fact]
+    public void An_atlas_is_one_folder_and_a_bad_header_names_its_file()
+    {
+        using var easel = new Easel("");
+        var atlas = Assets.Require<SpriteAtlas>("art");
+
+        Assert.Equal(["Flag", "Frame", "White"], atlas.SpriteNames);
+        Assert.Same(Assets.Load<Sprite>("Art/Flag"), atlas.GetSprite("flag"));
+        Assert.Null(atlas.GetSprite("Nothing"));
+        var error = Assert.Throws<ContentException>(() => Assets.Load<Sprite>("Art/Broken/Sizeless"));
+        Assert.StartsWith("Art/Broken/Sizeless.svg", error.Message);
+    }
+}
