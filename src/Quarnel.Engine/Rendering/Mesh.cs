@@ -16,7 +16,8 @@ public sealed class Mesh
 
     internal SKVertices? Vertices => _indices.Count == 0
         ? null
-        : _vertices ??= SKVertices.CreateCopy(SKVertexMode.Triangles, [.. _positions], null, [.. _colors], [.. _indices]);
+        : _vertices ??= SKVertices.CreateCopy(
+            SKVertexMode.Triangles, [.. _positions], null, [.. _colors], [.. _indices]);
 
     public void Clear()
     {

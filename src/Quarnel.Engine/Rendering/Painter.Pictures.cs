@@ -80,7 +80,7 @@ public sealed partial class Painter
         _canvas.DrawImageNinePatch(raster.Image, middle, target, SKFilterMode.Linear, PaintFor(color, true));
     }
 
-    /// <summary>Draws a sector of a sprite, or of a plain colour. Angles are in degrees, clockwise from the right.</summary>
+    /// <summary>Draws a sector of a sprite, or of a plain colour. Degrees run clockwise from the right.</summary>
     internal void DrawSector(Sprite? sprite, Rect rect, float start, float sweep, Color color, ref Placement placement)
     {
         if (sprite is null)

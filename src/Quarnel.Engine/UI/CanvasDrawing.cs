@@ -12,7 +12,8 @@ internal readonly struct CanvasDrawing(Canvas canvas, Painter painter, float res
     public static void Draw(Canvas canvas, Painter painter)
     {
         var restScale = Painter.ScaleOf(canvas.RootCanvas.Transform.LocalToWorld * painter.View);
-        new CanvasDrawing(canvas, painter, restScale).Visit(canvas.Transform, CanvasGroup.AlphaOf(canvas.Transform.Parent));
+        var opacity = CanvasGroup.AlphaOf(canvas.Transform.Parent);
+        new CanvasDrawing(canvas, painter, restScale).Visit(canvas.Transform, opacity);
     }
 
     private void Visit(Transform transform, float opacity)

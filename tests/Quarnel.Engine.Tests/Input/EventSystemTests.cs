@@ -1,4 +1,5 @@
 using Quarnel.Engine.Input;
+using Quarnel.Engine.Rendering;
 using Quarnel.Engine.Scenes;
 using Quarnel.Engine.Tests.UI;
 using Quarnel.Engine.UI;
@@ -112,12 +113,12 @@ public sealed class EventSystemTests
     public void Hits_come_in_the_reverse_of_the_drawing_order()
     {
         using var rig = new UIRig("");
-        var near = new SceneObject("Near").AddComponent<Rendering.Camera>();
+        var near = new SceneObject("Near").AddComponent<Camera>();
         near.Depth = 1;
-        var far = rig.Get<Rendering.Camera>("Eye");
+        var far = rig.Get<Camera>("Eye");
         AddCanvas("overlay", null, -5);
         AddCanvas("near camera", near, -5);
-        AddCanvas("higher layer", far, 0).SortingLayer = Rendering.SortingLayer.UI;
+        AddCanvas("higher layer", far, 0).SortingLayer = SortingLayer.UI;
         AddCanvas("higher order", far, 9);
         var older = AddCanvas("older", far, 0);
         AddCanvas("newer", far, 0);
@@ -138,7 +139,7 @@ public sealed class EventSystemTests
             return cover;
         }
 
-        static Canvas AddCanvas(string name, Rendering.Camera? camera, int order)
+        static Canvas AddCanvas(string name, Camera? camera, int order)
         {
             var canvas = AddCover(name, null).AddComponent<Canvas>();
             (canvas.RenderMode, canvas.Camera, canvas.SortingOrder) = (RenderMode.ScreenCamera, camera, order);

@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Quarnel.Engine.Tests.Rendering;
 
-/// <summary>A scene on a screen of 200 × 200 pixels, whose picture can be read back. A logged error fails it.</summary>
+/// <summary>A scene on 200 × 200 pixels, whose picture can be read back. A logged error fails it.</summary>
 internal sealed class Easel : IDisposable
 {
     private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" """;

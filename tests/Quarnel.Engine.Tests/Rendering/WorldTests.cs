@@ -129,7 +129,9 @@ public sealed class WorldTests
             <Object name="Canvas"><Canvas renderMode="ScreenCamera" camera="Camera" />
               <Object size="90,90"><Mask cornerRadius="9" /><CanvasGroup alpha="0.5" /><Image sprite="Art/Frame" />
                 <Object size="80,40"><Label text="Score 12" outlineWidth="3" /></Object>
-                <Object size="30,30"><Image sprite="Art/Flag" type="Filled" fillMethod="Radial" fillAmount="0.3" /></Object>
+                <Object size="30,30">
+                  <Image sprite="Art/Flag" type="Filled" fillMethod="Radial" fillAmount="0.3" />
+                </Object>
               </Object>
             </Object>
             """);

@@ -96,7 +96,9 @@ public sealed class CanvasTests
     public void A_tree_far_out_of_sight_is_skipped_until_a_part_of_it_moves_into_view()
     {
         using var easel = Easel.WithCanvas("""
-            <Object name="Page" pos="0,5000" size="10,10"><Object name="Row"><Object name="Item" size="20,20" /></Object></Object>
+            <Object name="Page" pos="0,5000" size="10,10">
+              <Object name="Row"><Object name="Item" size="20,20" /></Object>
+            </Object>
             """);
         var item = easel.Root.Require("Canvas/Page/Row/Item").AddComponent<Triangle>();
         easel.Draw();

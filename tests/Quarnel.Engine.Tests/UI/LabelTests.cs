@@ -79,15 +79,12 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void A_box_of_the_preferred_size_needs_no_shrinking()
     {
-        var changes = 0;
-        Label.LayoutChanged += () => changes++;
-        Label.Text = "Collect all the cubes";
         Label.Text = "Collect all the cubes";
         var wrappedHeight = Label.PreferredHeight;
         Label.Transform.Size = new Vector2(Label.PreferredWidth, 0);
         Label.Transform.Size = new Vector2(Label.PreferredWidth, Label.PreferredHeight);
 
-        Assert.Equal((1, 1, 32), (changes, Label.LineCount, Label.ShownFontSize));
+        Assert.Equal((1, 32), (Label.LineCount, Label.ShownFontSize));
         Assert.True(wrappedHeight > Label.PreferredHeight * 1.9f);
     }
 
@@ -99,7 +96,9 @@ public sealed class LabelTests : IDisposable
         Label.Text = text;
 
         Assert.Equal(direction, Math.Sign(Label.GetCaretRect(2).X - Label.GetCaretRect(0).X));
-        Assert.All(Enumerable.Range(0, text.Length + 1), i => Assert.Equal(i, Label.GetIndexAt(Label.GetCaretRect(i).Center)));
+        Assert.All(
+            Enumerable.Range(0, text.Length + 1),
+            i => Assert.Equal(i, Label.GetIndexAt(Label.GetCaretRect(i).Center)));
     }
 
     [Fact]

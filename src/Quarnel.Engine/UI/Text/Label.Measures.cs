@@ -44,7 +44,9 @@ public partial class Label
     {
         var x = localPoint.X - Transform.Rect.X;
         var y = Transform.Rect.YMax - localPoint.Y;
-        return Layout.CaretStops.MinBy(stop => (Math.Abs(stop.Top + (stop.Height / 2) - y), Math.Abs(stop.X - x))).Index;
+        return Layout.CaretStops
+            .MinBy(stop => (Math.Abs(stop.Top + (stop.Height / 2) - y), Math.Abs(stop.X - x)))
+            .Index;
     }
 
     private Vector2 Measure(ref (TextRequest Request, Vector2 Size) known, float width)

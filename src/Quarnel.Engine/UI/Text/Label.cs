@@ -41,7 +41,7 @@ public partial class Label : Graphic
     [Authored]
     public bool Wrap { get; set => ChangeLayout(ref field, value); } = true;
 
-    /// <summary>Makes the text smaller, down to <see cref="MinFontSize"/>, until it fits with its words whole.</summary>
+    /// <summary>Shrinks the text, down to <see cref="MinFontSize"/>, until it fits with its words whole.</summary>
     [Authored]
     public bool ShrinkToFit { get; set; } = true;
 

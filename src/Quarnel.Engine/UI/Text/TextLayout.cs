@@ -46,7 +46,8 @@ internal sealed class TextLayout
     public List<CaretStop> CaretStops { get; } = [];
 
     /// <summary>A box of no width or no height sets no limit that way.</summary>
-    private Vector2 Limit => Vector2.ConditionalSelect(Vector2.IsZero(Request.Box), Vector2.PositiveInfinity, Request.Box);
+    private Vector2 Limit =>
+        Vector2.ConditionalSelect(Vector2.IsZero(Request.Box), Vector2.PositiveInfinity, Request.Box);
 
     /// <summary>The size of a text at its full font size, wrapped to its box's width if it wraps.</summary>
     public static Vector2 Measure(in TextRequest request)
@@ -138,7 +139,8 @@ internal sealed class TextLayout
             {
                 var position = run.GlyphPositions[i];
                 glyphs.Add(run.Glyphs[i]);
-                positions.Add(new SKPoint(x + (position.X * Scale), baseline + ((position.Y - shapedBaseline) * Scale)));
+                var rise = (shapedBaseline - position.Y) * Scale;
+                positions.Add(new SKPoint(x + (position.X * Scale), baseline - rise));
             }
         }
 
