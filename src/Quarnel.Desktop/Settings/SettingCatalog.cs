@@ -30,6 +30,7 @@ internal static class SettingCatalog
         new(CashOutTestUrl, "The cash-out server of the test environment.", SettingRule.WebAddress),
         new(CashOutPayloadKey, "The key shared with that server; needed with either address.",
             new SettingRule("8 lower-case letters", PayloadKey.IsValid)),
+        new("Bundles:TestUrl", "The host of resource bundles; the game itself asks for none.", SettingRule.WebAddress),
     ];
 
     public static string Help()

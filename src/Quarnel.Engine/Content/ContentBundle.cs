@@ -39,7 +39,9 @@ public sealed class ContentBundle : Asset
     /// <summary>Null when there is no such file, or it is not a sound archive.</summary>
     public static ContentBundle? FromFile(string path) => File.Exists(path) ? FromBytes(File.ReadAllBytes(path)) : null;
 
-    /// <summary>What this bundle's templates name is looked for in it, in these, and then in the app's content.</summary>
+    /// <summary>
+    /// What this bundle's templates name is looked for in it, in these, and then in the app's content.
+    /// </summary>
     public void SetDependencies(IEnumerable<ContentBundle> bundles)
     {
         _library.Fallbacks.Clear();

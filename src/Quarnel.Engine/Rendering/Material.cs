@@ -2,7 +2,9 @@ using Quarnel.Engine.Content;
 
 namespace Quarnel.Engine.Rendering;
 
-/// <summary>A shader with its settings. Loading a shader's name as a material gives a shared one of that shader.</summary>
+/// <summary>
+/// A shader with its settings. Loading a shader's name as a material gives a shared one of that shader.
+/// </summary>
 public sealed class Material(Shader shader) : Asset
 {
     private readonly Dictionary<string, float> _floats = [];

@@ -16,7 +16,8 @@ public abstract class ABLoader
     public static ABLoader Create(enLoadType type) => type switch
     {
         enLoadType.eFile => new ABLoader_File(),
-        _ => throw new NotSupportedException($"There is no bundle loader for {type}."),
+        enLoadType.eWWW => new ABLoader_WWW(),
+        _ => new ABLoader_Web(),
     };
 
     public abstract void Load(AbResItem item);

@@ -1,3 +1,5 @@
+using Quarnel.App.Framework.Player;
+
 namespace AB;
 
 // Loading bundles ahead of their use. What is preloaded stays loaded for the run.
@@ -10,6 +12,10 @@ public sealed partial class AbUISystem
 
     /// <summary>The preloaded bundle of the data tables.</summary>
     public CBundle? confiDataBundle { get; private set; }
+
+    /// <summary>The time in the address keeps caches on the way from answering with an old configuration.</summary>
+    public void LoadBundleConfig(Action<bool> callback) =>
+        bundle.LoadBundleConfig("e0868074?" + GameDataMgr.Instance.GetLocalUtcTimestamp(), callback);
 
     public void PreLoad()
     {
@@ -46,7 +52,8 @@ public sealed partial class AbUISystem
     public void PreLoadBookBanner() =>
         bundle.LoadAsync(AbTag.Global, enResType.eTemplate, "assets/bundle/bookpreview.prefab", PreLoadListed, true);
 
-    public float GetPreLoadProgress() => m_preLoadData.Count == 0 ? 0 : m_preLoadData.Average(task => task.Progress(true));
+    public float GetPreLoadProgress() =>
+        m_preLoadData.Count == 0 ? 0 : m_preLoadData.Average(task => task.Progress(true));
 
     /// <summary>Never true before <see cref="PreLoadBookBanner"/> has finished.</summary>
     public bool IsPreLoadDone()

@@ -116,7 +116,9 @@ public sealed partial class CInstancePool : CSingleton<CInstancePool>
     public CPooledInstance? GetPooledGameScript(int instanceId, bool check = true) =>
         m_objectScriptMap.TryGetValue(instanceId, out var record) ? record : null;
 
-    /// <summary>One component is cached for an instance, so another type on the same instance then gives null.</summary>
+    /// <summary>
+    /// One component is cached for an instance, so another type on the same instance then gives null.
+    /// </summary>
     public T? GetCachedComponent<T>(CPooledInstance? record, bool autoAdd = false)
         where T : Component, new()
     {

@@ -3,7 +3,9 @@ using Quarnel.App.Framework.Pools;
 
 namespace AB;
 
-/// <summary>One cache of assets and bundles. Paths under "assets/" come from bundles, all others from the app.</summary>
+/// <summary>
+/// One cache of assets and bundles. Paths under "assets/" come from bundles, all others from the app.
+/// </summary>
 public class AbWork(string rootPath)
 {
     private readonly StringBuilder _keyBuffer = new(256);
@@ -29,7 +31,9 @@ public class AbWork(string rootPath)
     public CAsset? LoadImme(string? refTag, enResType resType, string strAssetName, bool isAbRes) =>
         Load(refTag, Describe(resType, strAssetName), immediately: true);
 
-    /// <summary>As <see cref="LoadImme"/>, but done over the next frames. A load that is done calls back at once.</summary>
+    /// <summary>
+    /// As <see cref="LoadImme"/>, but done over the next frames. A load that is done calls back at once.
+    /// </summary>
     public CAsset? LoadAsync(
         string? refTag, enResType resType, string strAssetName, Action<CAsset?>? finishFunc, bool isAbRes)
     {

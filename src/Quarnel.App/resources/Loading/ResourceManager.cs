@@ -13,7 +13,9 @@ public sealed class ResourceManager : Singleton<ResourceManager>
 
     public AudioClip? GetAudioTones(string path) => Assets.Load<AudioClip>(AudioTonesPath + path);
 
-    /// <summary>A new instance of a built-in template or, without <paramref name="needInstant"/>, its original.</summary>
+    /// <summary>
+    /// A new instance of a built-in template or, without <paramref name="needInstant"/>, its original.
+    /// </summary>
     public SceneObject? Load(string path, Transform? parent, bool needInstant)
     {
         var template = Assets.Load<Template>(path);

@@ -10,7 +10,9 @@ public sealed partial class CUIForm
     /// <summary>The frames since the form was opened.</summary>
     private int m_renderFrameStamp;
 
-    /// <summary>Whether a destroyed widget has been met among the per-frame ones since the last open or close.</summary>
+    /// <summary>
+    /// Whether a destroyed widget has been met among the per-frame ones since the last open or close.
+    /// </summary>
     public bool m_bUpdateUIComponents { get; private set; }
 
     /// <summary>The same for the after-frame widgets.</summary>
@@ -68,7 +70,9 @@ public sealed partial class CUIForm
         }
     }
 
-    /// <summary>Calls the active widgets; one added meanwhile waits a frame. True when a destroyed one was met.</summary>
+    /// <summary>
+    /// Calls the active widgets; one added meanwhile waits a frame. True when a destroyed one was met.
+    /// </summary>
     private static bool RunHook(List<CUIComponent> widgets, Action<CUIComponent> hook)
     {
         var metDestroyed = false;

@@ -62,7 +62,9 @@ public sealed partial class CUIForm : Component, IComparable<CUIForm>
         }
     }
 
-    /// <summary>A new form at the top of the scene; null unless the path names a template with a form on its root.</summary>
+    /// <summary>
+    /// A new form at the top of the scene; null unless the path names a template with a form on its root.
+    /// </summary>
     public static CUIForm? LoadRes(string formPrefabPath)
     {
         var template = ABSystem.ui.bundle.LoadImme(AbTag.Null, enResType.eTemplate, formPrefabPath, true);

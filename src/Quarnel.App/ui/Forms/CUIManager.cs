@@ -2,7 +2,9 @@ using Framework;
 
 namespace UGUI;
 
-/// <summary>Opens forms by path and keeps them in order: their sorting, hiding, input and reuse. Main thread only.</summary>
+/// <summary>
+/// Opens forms by path and keeps them in order: their sorting, hiding, input and reuse. Main thread only.
+/// </summary>
 public sealed partial class CUIManager : CSingleton<CUIManager>
 {
     /// <summary>Ascending by sorting order after each update, so the last is on top.</summary>

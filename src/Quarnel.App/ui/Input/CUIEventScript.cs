@@ -2,7 +2,9 @@ using UGUI;
 
 namespace Framework;
 
-/// <summary>A widget that tells a click from a hold and a drag, and can close its form on a click. Times are real.</summary>
+/// <summary>
+/// A widget that tells a click from a hold and a drag, and can close its form on a click. Times are real.
+/// </summary>
 public class CUIEventScript
     : CUIInputHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerClickHandler, IDropHandler
 {

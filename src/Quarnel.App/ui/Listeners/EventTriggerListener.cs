@@ -1,6 +1,8 @@
 namespace Quarnel.App.UI.Listeners;
 
-/// <summary>A pointer listener with a minimum time between clicks and a long press. Times are seconds of game time.</summary>
+/// <summary>
+/// A pointer listener with a minimum time between clicks and a long press. Times are seconds of game time.
+/// </summary>
 public sealed class EventTriggerListener
     : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
@@ -54,7 +56,8 @@ public sealed class EventTriggerListener
 
     public static EventTriggerListener Get(SceneObject target) => AddTrigger(target);
 
-    public static EventTriggerListener AddTrigger(SceneObject target) => target.GetOrAddComponent<EventTriggerListener>();
+    public static EventTriggerListener AddTrigger(SceneObject target) =>
+        target.GetOrAddComponent<EventTriggerListener>();
 
     /// <summary>Calls an object's handler as if the event had happened.</summary>
     public static void TriggerEvent(SceneObject? target, UIEventType type)

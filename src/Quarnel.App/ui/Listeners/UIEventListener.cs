@@ -2,7 +2,9 @@ using UIEventTriggerBase;
 
 namespace Quarnel.App.UI.Listeners;
 
-/// <summary>Attaches pointer handlers to any element of a form. Handlers run in the order in which they were added.</summary>
+/// <summary>
+/// Attaches pointer handlers to any element of a form. Handlers run in the order in which they were added.
+/// </summary>
 public static class UIEventListener
 {
     public static void AddOnClickListener(SceneObject target, UIVoidPointerEvent handler) =>

@@ -2,7 +2,9 @@ using Quarnel.App.Framework.Singletons;
 
 namespace Quarnel.App.UI.Toasts;
 
-/// <summary>Shows short messages one at a time. Toasts run on unscaled time, so they play while the game stands still.</summary>
+/// <summary>
+/// Shows short messages one at a time. Toasts run on unscaled time, so they play while the game stands still.
+/// </summary>
 public sealed class ToastManager : PersistentComponent<ToastManager>
 {
     private const float FadeInSeconds = 0.15f;

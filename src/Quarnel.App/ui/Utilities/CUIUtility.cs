@@ -31,7 +31,8 @@ public static partial class CUIUtility
         where T : class => root?.GetComponentInChildren<T>(includeInactive: true);
 
     /// <summary>The nearest form on the object or above it.</summary>
-    public static CUIForm? GetFormScript(Transform? transform) => transform?.SceneObject.GetComponentInParent<CUIForm>();
+    public static CUIForm? GetFormScript(Transform? transform) =>
+        transform?.SceneObject.GetComponentInParent<CUIForm>();
 
     /// <summary>Without a camera, world points are screen points.</summary>
     public static Vector2 WorldToScreenPoint(Camera? camera, Vector3 worldPoint) =>

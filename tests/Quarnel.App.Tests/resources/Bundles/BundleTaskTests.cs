@@ -69,7 +69,7 @@ public sealed class BundleTaskTests : IDisposable
     public void A_damaged_or_unfinished_bundle_ends_its_assets_with_an_error()
     {
         _app.AllowException<InvalidDataException>();
-        File.WriteAllText(Work.resConfig!.assetsMap[Panel].abFilePath, "This is a text of some length, and not an archive.");
+        File.WriteAllText(Work.resConfig!.assetsMap[Panel].abFilePath, "This text is long, and it is not an archive.");
         var panel = LoadAsync(Panel);
         var tooEarly = Work.LoadImme(AbTag.Null, enResType.eObject, Panel, true)!;
         _app.WaitUntil(() => panel.IsDone(true));

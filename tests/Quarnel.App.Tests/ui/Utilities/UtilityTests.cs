@@ -29,7 +29,7 @@ public sealed class UtilityTests
 
         var rect = CUIManager.Instance.GetRect(Open("A").SceneObject.Require("Box"));
 
-        Assert.Equal((new Vector2(175, 517), new Vector2(200, 50)), (Vector2.Round(rect.Min), Vector2.Round(rect.Size)));
+        Assert.Equal(new Rect(175, 517, 200, 50), new Rect(Vector2.Round(rect.Min), Vector2.Round(rect.Size)));
     }
 
     [Fact]

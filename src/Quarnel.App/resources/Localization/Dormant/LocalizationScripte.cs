@@ -1,6 +1,8 @@
 namespace Quarnel.App.Resources.Localization;
 
-/// <summary>Fills its object's label from one of fifteen keys, once, when it starts. Any other key empties it.</summary>
+/// <summary>
+/// Fills its object's label from one of fifteen keys, once, when it starts. Any other key empties it.
+/// </summary>
 public sealed class LocalizationScripte : Component
 {
     private static readonly string[] s_keys =

@@ -16,7 +16,8 @@ public abstract partial class TiledGraphicRaycaster
     public bool tilesDirty { get; set; }
 
     /// <summary>Whether the tiles were made for a screen of another size.</summary>
-    protected bool AreTilesStale => m_tiles is not null && (m_screenWidth, m_screenHeight) != (Screen.Width, Screen.Height);
+    protected bool AreTilesStale =>
+        m_tiles is not null && (m_screenWidth, m_screenHeight) != (Screen.Width, Screen.Height);
 
     /// <summary>Moves every candidate to the tiles that it touches now.</summary>
     public void UpdateTiles() => m_allItems.ForEach(MoveToItsTiles);

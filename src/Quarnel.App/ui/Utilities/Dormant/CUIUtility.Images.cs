@@ -26,7 +26,9 @@ public static partial class CUIUtility
         }
     }
 
-    /// <summary>Gives an image the sprite of a template's sprite renderer and, if asked, a copy of its material.</summary>
+    /// <summary>
+    /// Gives an image the sprite of a template's sprite renderer and, if asked, a copy of its material.
+    /// </summary>
     public static void SetImageSprite(Image? image, SceneObject? template, bool isShowSpecMatrial = false)
     {
         if (image is null || template is null)

@@ -7,7 +7,8 @@ namespace UGUI;
 public static partial class CUIUtility
 {
     /// <summary>Control characters, emoji, the bar, and anything between angle brackets.</summary>
-    [GeneratedRegex(@"[\u0000-\u0019]|\ud83c[\udf00-\udfff]|\ud83d[\udc00-\udeff]|\ud83d[\ude80-\udeff]|\u007c|<[^>]*>")]
+    [GeneratedRegex(
+        @"[\u0000-\u0019]|\ud83c[\udf00-\udfff]|\ud83d[\udc00-\udeff]|\ud83d[\ude80-\udeff]|\u007c|<[^>]*>")]
     public static partial Regex s_regexEmoji { get; }
 
     public static string RemoveEmoji(string text) => s_regexEmoji.Replace(text, "");
