@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quarnel.Engine.Rendering;
 
 /// <summary>
@@ -10,9 +12,10 @@ internal sealed class ShaderRehearsal
 
     private static readonly Rect Square = new(0, 0, Side, Side);
     private static readonly Rect Stretched = new(0.3f, 0.3f, Side * 1.3f, Side * 1.3f);
+    private static readonly Rect Shrunk = new(0, 0, Side / 3f, Side / 3f);
     private static readonly Matrix3x2 Upright = new(1, 0, 0, -1, Side, Side * 3);
 
-    private readonly Sprite _blank = Sprite.Create(new Texture(Side, Side) { Border = new SpriteBorder(4, 4, 4, 4) });
+    private readonly Sprite _blank = CreateBlank();
     private readonly Queue<Action<Painter>> _draws = [];
 
     public ShaderRehearsal()
@@ -21,14 +24,18 @@ internal sealed class ShaderRehearsal
         {
             _draws.Enqueue(painter => DrawSprite(painter, Square, color));
             _draws.Enqueue(painter => DrawSprite(painter, Stretched, color));
-            _draws.Enqueue(painter => DrawSprite(painter, new Rect(0, 0, 5, 5), color));
+            _draws.Enqueue(painter => DrawSprite(painter, Shrunk, color));
+            _draws.Enqueue(painter => DrawSprite(Turned(painter), Shrunk, color));
             _draws.Enqueue(painter => DrawSprite(Turned(painter), Stretched, color));
             _draws.Enqueue(painter => DrawSliced(painter, color));
         }
 
         _draws.Enqueue(painter => painter.FillRect(Stretched, new Color(0, 0, 0, 1 / 255f)));
-        _draws.Enqueue(painter => DrawStamps(painter, additive: false));
-        _draws.Enqueue(painter => DrawStamps(painter, additive: true));
+        foreach (var width in (float[])[Square.Width, Shrunk.Width])
+        {
+            _draws.Enqueue(painter => DrawStamps(painter, width, additive: false));
+            _draws.Enqueue(painter => DrawStamps(painter, width, additive: true));
+        }
     }
 
     public bool IsOver => _draws.Count == 0;
@@ -39,6 +46,15 @@ internal sealed class ShaderRehearsal
         painter.Opacity = 1;
         painter.Additive = false;
         _draws.Dequeue()(painter);
+    }
+
+    // In the pixel format of real rasters, since the programs depend on it.
+    private static Sprite CreateBlank()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
+        surface.Canvas.Clear();
+        var texture = new Texture(new BitmapSource(surface.Snapshot())) { Border = new SpriteBorder(4, 4, 4, 4) };
+        return Sprite.Create(texture);
     }
 
     private static Painter Turned(Painter painter)
@@ -59,9 +75,9 @@ internal sealed class ShaderRehearsal
         painter.DrawSliced(_blank, Stretched, 1, color, ref placement);
     }
 
-    private void DrawStamps(Painter painter, bool additive)
+    private void DrawStamps(Painter painter, float width, bool additive)
     {
         painter.Additive = additive;
-        painter.DrawStamps(_blank, [new Stamp(Vector2.Zero, Side, 1, new Color(1, 0.5f, 0, 0.5f))], Side);
+        painter.DrawStamps(_blank, [new Stamp(Vector2.Zero, width, 1, new Color(1, 0.5f, 0, 0.5f))], width);
     }
 }
