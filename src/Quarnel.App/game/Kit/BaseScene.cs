@@ -1,0 +1,64 @@
+using System.Collections;
+
+namespace Brindle.Core;
+
+/// <summary>The base of the game's scenes. It stacks popups, each over a dark backdrop of its own.</summary>
+public class BaseScene : Component
+{
+    private const float BackdropAlpha = 0.859375f;
+    private const float FadeSeconds = 0.2f;
+
+    /// <summary>The open popups, the top one last.</summary>
+    public readonly List<SceneObject> currentPopups = [];
+    public Canvas canvas = null!;
+
+    // The backdrop of each open popup, in the same order.
+    private readonly List<Image> currentPanels = [];
+
+    /// <summary>Opens the popup in the next frame. The backdrop is made whatever the flag says.</summary>
+    public void OpenPopup<T>(string popupName, Action<T>? onOpened = null, bool darkenBackground = true)
+        where T : Popup => StartRoutine(OpenPopupAsync(popupName, onOpened));
+
+    public void CloseCurrentPopup() => currentPopups.LastOrDefault()?.RequireComponent<Popup>().Close();
+
+    /// <summary>Takes a popup, by default the top one, off the stack and fades its backdrop out.</summary>
+    public void ClosePopup(SceneObject? popup = null)
+    {
+        var index = popup is null ? currentPopups.Count - 1 : currentPopups.IndexOf(popup);
+        if (index < 0)
+        {
+            return;
+        }
+
+        var panel = currentPanels[index];
+        currentPopups.RemoveAt(index);
+        currentPanels.RemoveAt(index);
+        Fade(panel, 0).OnComplete(() => panel.SceneObject.Destroy());
+    }
+
+    private static Tween Fade(Image panel, float alpha)
+    {
+        Tween.StopAll(panel);
+        return Tween.Value(panel, panel.Color.A, alpha, FadeSeconds, value => panel.Color = panel.Color.WithAlpha(value));
+    }
+
+    private IEnumerator OpenPopupAsync<T>(string popupName, Action<T>? onOpened)
+        where T : Popup
+    {
+        var load = Assets.LoadAsync<Template>(popupName);
+        yield return load;
+
+        // The popup comes first, so that a faulty template leaves no backdrop behind.
+        var template = load.Asset ?? throw new ContentException($"There is no popup \"{popupName}\".");
+        var popup = template.Instantiate<T>(canvas.Transform);
+        var panel = new SceneObject("Panel", canvas.Transform).AddComponent<Image>();
+        panel.Color = Color.Clear;
+        panel.Transform.Stretch();
+        Fade(panel, BackdropAlpha);
+        popup.Transform.SetAsLastSibling();
+        popup.parentScene = this;
+        currentPanels.Add(panel);
+        currentPopups.Add(popup.SceneObject);
+        onOpened?.Invoke(popup);
+    }
+}

@@ -1,0 +1,35 @@
+using Newtonsoft.Json;
+
+namespace Brindle.Core;
+
+/// <summary>Reads the game's JSON resources. Anything wrong with one is an error that names the file and the field.</summary>
+public static class FileUtils
+{
+    public static JsonSerializer CreateSerializer() => new()
+    {
+        TypeNameHandling = TypeNameHandling.Auto,
+        MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
+        SerializationBinder = new TaggedTypes(),
+        MissingMemberHandling = MissingMemberHandling.Error,
+        NullValueHandling = NullValueHandling.Ignore,
+        Converters = { new KnownEnumConverter(), new BoosterTableConverter<int>(), new BoosterTableConverter<bool>() },
+    };
+
+    public static T LoadJsonFile<T>(JsonSerializer serializer, string path)
+        where T : class
+    {
+        T? record;
+        try
+        {
+            using var reader = new JsonTextReader(new StringReader(Assets.Require<TextAsset>(path).Text));
+            record = serializer.Deserialize<T>(reader);
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException($"{path}: {exception.Message}", exception);
+        }
+
+        var fault = record is null ? "the file is empty" : (record as ICheckedContent)?.FindFault();
+        return fault is null ? record! : throw new ContentException($"{path}: {fault}.");
+    }
+}

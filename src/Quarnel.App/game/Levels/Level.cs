@@ -1,0 +1,57 @@
+using Brindle.Core;
+
+namespace Brindle.Game.Common;
+
+/// <summary>One level design, as its file under "Levels/" gives it. See docs/levels.md.</summary>
+public class Level : ICheckedContent
+{
+    /// <summary>The number under which the level is being played, which beyond the last file is not the file's.</summary>
+    public int id;
+    public int width;
+    public int height;
+
+    /// <summary>Row by row, from the top.</summary>
+    public List<LevelTile> tiles = [];
+    public LimitType limitType;
+
+    /// <summary>Moves or seconds.</summary>
+    public int limit;
+
+    /// <summary>What a tap on a lone block takes off the limit.</summary>
+    public int penalty;
+    public List<Goal> goals = [];
+    public List<ColorBlockType> availableColors = [];
+    public int score1;
+    public int score2;
+    public int score3;
+    public bool awardBoostersWithRemainingMoves;
+    public BoosterType awardedBoosterType;
+
+    /// <summary>The percentage of refills that are collectables, while any are still owed.</summary>
+    public int collectableChance;
+    public Dictionary<BoosterType, bool> availableBoosters = [];
+
+    public static Level Load(int fileNumber) =>
+        FileUtils.LoadJsonFile<Level>(FileUtils.CreateSerializer(), FormattableString.Invariant($"Levels/{fileNumber}"));
+
+    public bool Contains(TileDef cell) => cell.x >= 0 && cell.x < width && cell.y >= 0 && cell.y < height;
+
+    public int IndexOf(TileDef cell) => cell.x + (cell.y * width);
+
+    public TileDef CellAt(int index) => new(index % width, index / width);
+
+    public BlockType DrawColor() => (BlockType)availableColors[Rng.Range(0, availableColors.Count)];
+
+    public int StarsFor(int score) => score >= score3 ? 3 : score >= score2 ? 2 : score >= score1 ? 1 : 0;
+
+    string? ICheckedContent.FindFault() => this switch
+    {
+        { width: < 1 } or { height: < 1 } => "width and height must be at least 1",
+        _ when tiles.Count != (long)width * height => $"tiles must have {(long)width * height} entries, not {tiles.Count}",
+        _ when tiles.Contains(null!) || goals.Contains(null!) => "tiles and goals must not hold null",
+        { availableColors: [] } => "availableColors must not be empty",
+        { limit: < 1 } => "limit must be at least 1",
+        _ when !Enum.GetValues<BoosterType>().All(availableBoosters.ContainsKey) => "availableBoosters must name every booster",
+        _ => null,
+    };
+}
