@@ -21,6 +21,10 @@ public sealed class SpriteRenderer : Renderer
     [Authored]
     public bool Additive { get; set; }
 
+    /// <summary>World units by which the picture alone is raised, so that a clip can bounce what code moves.</summary>
+    [Authored]
+    public float Lift { get; set; }
+
     /// <summary>The upright box that it covers in the world.</summary>
     public Rect Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
@@ -33,13 +37,14 @@ public sealed class SpriteRenderer : Renderer
     protected override void OnDraw(Painter painter)
     {
         painter.Additive = Additive;
+        var bounds = new Rect(LocalBounds.Min + new Vector2(0, Lift), LocalBounds.Size);
         if (Size != Vector2.Zero && !Sprite!.Border.IsEmpty)
         {
-            painter.DrawSliced(Sprite, LocalBounds, 1 / Sprite.PixelsPerUnit, Color, ref _placement);
+            painter.DrawSliced(Sprite, bounds, 1 / Sprite.PixelsPerUnit, Color, ref _placement);
         }
         else
         {
-            painter.DrawSprite(Sprite!, LocalBounds, Color, ref _placement);
+            painter.DrawSprite(Sprite!, bounds, Color, ref _placement);
         }
     }
 }
