@@ -1,4 +1,4 @@
-namespace Quarnel.App.Game.Hud;
+namespace Brindle.Game.UI;
 
 /// <summary>Makes its label or image swell for a moment whenever the text or the sprite changes.</summary>
 public sealed class PopOnChange : Component
