@@ -33,9 +33,10 @@ public class WithdrawDetailDTO
     public UserWithdrawData userData = null!;
     public List<Bracket> bracketList = null!;
 
-    /// <summary>False for a reply that lacks a member or an entry, which the form could not show.</summary>
+    /// <summary>False when a member or an entry is missing, or the time is not a date.</summary>
     public bool IsComplete() =>
         userData?.accounts != null && bracketList != null
+        && userData.timestamp >= 0 && userData.timestamp <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
         && userData.accounts.TrueForAll(account => account != null)
         && bracketList.TrueForAll(bracket => bracket != null);
 }

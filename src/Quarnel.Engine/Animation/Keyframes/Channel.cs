@@ -21,7 +21,12 @@ internal sealed class Channel(KeyTrack track, Func<Vector4> read, Action<Vector4
 
     public static Channel Bind(KeyTrack track, SceneObject root)
     {
-        var target = track.Path.Length == 0 ? root : root.Find(track.Path);
+        var target = track.Path switch
+        {
+            "" => root,
+            ['.', '.', '/', .. var sibling] => root.Transform.Parent?.SceneObject.Find(sibling),
+            var descendant => root.Find(descendant),
+        };
         return (target is null ? null : Bind(track, target, target.Transform))
             ?? throw ContentException.At(track.Source, $"\"{root.Path}\" has no \"{track.Path}\" with {track.Property}.");
     }

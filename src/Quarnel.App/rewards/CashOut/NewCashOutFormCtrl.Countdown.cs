@@ -1,0 +1,41 @@
+using System.Collections;
+using Quarnel.App.Framework.Logging;
+
+namespace Quarnel.App.Rewards.CashOut;
+
+// The countdown to midnight UTC, when the server renews the tiers.
+public sealed partial class NewCashOutFormCtrl
+{
+    private Routine? countdown;
+    private int oddSecondsOfDay;
+
+    protected override void OnFocus(bool focused) => Log.Error("OnApplicationFocus" + focused);
+
+    private void StartCountdown(long serverMilliseconds)
+    {
+        var serverTime = DateTimeOffset.FromUnixTimeMilliseconds(serverMilliseconds).UtcDateTime;
+        oddSecondsOfDay = (int)(TimeSpan.FromDays(1) - serverTime.TimeOfDay).TotalSeconds;
+        Log.Info($"{serverTime}   {oddSecondsOfDay}");
+        countdown?.Stop();
+        countdown = StartRoutine(CountDown());
+    }
+
+    // Counts against real time, so each second counts once whether or not frames run while the app is out of focus.
+    private IEnumerator CountDown()
+    {
+        var (startTime, startSeconds) = (Time.Real, oddSecondsOfDay);
+        dangWeiRectCtr?.ItemsCountDown(oddSecondsOfDay);
+        while (oddSecondsOfDay > 0)
+        {
+            yield return null;
+            var left = Math.Max(0, startSeconds - (int)(Time.Real - startTime));
+            if (left != oddSecondsOfDay)
+            {
+                oddSecondsOfDay = left;
+                dangWeiRectCtr?.ItemsCountDown(left);
+            }
+        }
+
+        Reload();
+    }
+}

@@ -1,0 +1,156 @@
+using Quarnel.App.Framework.Boot;
+using Quarnel.App.Framework.Events;
+using Quarnel.App.Rewards.Economy;
+using Quarnel.App.Rewards.Forms;
+
+namespace Quarnel.App.Rewards.CashOut;
+
+// The first visit's guide: a spotlight on the balance, the methods, the tiers and the withdraw button in turn.
+public sealed partial class NewCashOutFormCtrl
+{
+    private const int GuideDelayMilliseconds = 200;
+    private const int ScrollDelayMilliseconds = 120;
+
+    private static readonly string[] TipNames = ["AccountTite", "BankTite", "DanweiTite", "CashBtnTite"];
+
+    /// <summary>Set by whoever opens the form, right after opening it.</summary>
+    [Transient]
+    public bool needShowGuide;
+
+    private SceneObject GuideRoot = null!;
+    private SceneObject maskBtn = null!;
+    private Transform maskPoint = null!;
+    private Transform maskRect = null!;
+    private SceneObject Tipe = null!;
+    private Scrollbar ScrollbarV = null!;
+    private GuideStep guideIndex;
+
+    private enum GuideStep
+    {
+        None,
+        Balance,
+        Methods,
+        Tiers,
+        Withdraw,
+        Finished,
+    }
+
+    private bool IsGuideDue => Data.NeedGuideCashout && needShowGuide;
+
+    public void SetNeedShowCashoutGuide(bool show) => needShowGuide = show;
+
+    private void FindGuide()
+    {
+        GuideRoot = SceneObject.Require("GuideRoot");
+        maskBtn = OnClick("GuideRoot/maskBtn", AdvanceGuide);
+        maskPoint = GuideRoot.Require("maskPoint").Transform;
+        maskRect = GuideRoot.Require("maskPoint/mask").Transform;
+        Tipe = GuideRoot.Require("Tipe");
+        ScrollbarV = SceneObject.Require<Scrollbar>("ScrollView/ScrollbarVertical");
+        ShowTip(GuideStep.None);
+        GuideRoot.SetActive(false);
+    }
+
+    private void StartGuide()
+    {
+        if (!IsGuideDue)
+        {
+            return;
+        }
+
+        Data.NeedGuideCashout = false;
+        needShowGuide = false;
+        EventDispatcher.Dispatch(CashOutEventName.HideCashoutGuide);
+        GuideRoot.SetActive(true);
+        OneShotTimer.Start(this, GuideDelayMilliseconds, ShowBalanceStep);
+    }
+
+    private void AdvanceGuide()
+    {
+        if (!Main.Instance.ButtonOnclickTime())
+        {
+            return;
+        }
+
+        switch (guideIndex)
+        {
+            case GuideStep.Balance:
+                CashOutStatEvent.cashout_step2.Send();
+                ShowStep(GuideStep.Methods, bankRctCtrl, new Vector2(720, 225), new Vector2(0, -42));
+                break;
+            case GuideStep.Methods:
+                CashOutStatEvent.cashout_step3.Send();
+                ScrollPastMethods();
+                OneShotTimer.Start(this, ScrollDelayMilliseconds, ShowTiersStep);
+                break;
+            case GuideStep.Tiers:
+                CashOutStatEvent.cashout_step4.Send();
+                ShowWithdrawStep();
+                break;
+        }
+    }
+
+    private void ShowBalanceStep()
+    {
+        accountBalanceCtrl?.GuideShow();
+        ShowStep(GuideStep.Balance, accountBalanceCtrl, new Vector2(720, 225), maskRect.AnchoredPosition);
+    }
+
+    private void ScrollPastMethods()
+    {
+        var hidden = scrollRect.Content.Size.Y - (scrollRect.Viewport ?? scrollRect.Transform).Size.Y;
+        if (hidden > 0 && bankRctCtrl != null)
+        {
+            ScrollbarV.Value = Math.Clamp(1 - (bankRctCtrl.Transform.Size.Y / hidden), 0, 1);
+        }
+    }
+
+    private void ShowTiersStep() =>
+        ShowStep(GuideStep.Tiers, dangWeiRectCtr, new Vector2(720, 452), new Vector2(0, -200));
+
+    private void ShowWithdrawStep()
+    {
+        ShowStep(GuideStep.Withdraw, CashOutBtn.Transform, Vector2.Zero, new Vector2(0, 6));
+        maskBtn.SetActive(false);
+        CashOutBtn.Transform.SetParent(GuideRoot.Transform);
+        CashOutBtn.Transform.SiblingIndex = 1;
+    }
+
+    private void FinishGuide()
+    {
+        if (guideIndex != GuideStep.Withdraw)
+        {
+            return;
+        }
+
+        guideIndex = GuideStep.Finished;
+        CashOutBtn.Transform.SetParent(Transform);
+        CashOutBtn.Transform.SetAsLastSibling();
+        GuideRoot.SetActive(false);
+        CashOutStatEvent.cashout_step5.Send();
+    }
+
+    /// <summary>Midnight may have taken the target away; the step is still shown, so that the guide can end.</summary>
+    private void ShowStep(GuideStep step, Component? target, Vector2 spotlightSize, Vector2 spotlightOffset)
+    {
+        guideIndex = step;
+        if (target != null)
+        {
+            maskPoint.Position = target.Transform.Position;
+            Tipe.Transform.Position = maskPoint.Position;
+        }
+
+        maskRect.SizeDelta = spotlightSize;
+        maskRect.AnchoredPosition = spotlightOffset;
+        maskRect.SceneObject.SetActive(spotlightSize != Vector2.Zero);
+        ShowTip(step);
+    }
+
+    private void ShowTip(GuideStep step)
+    {
+        for (var i = 0; i < TipNames.Length; i++)
+        {
+            Tipe.Require(TipNames[i]).SetActive(step == GuideStep.Balance + i);
+        }
+    }
+}

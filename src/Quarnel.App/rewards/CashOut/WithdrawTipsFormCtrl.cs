@@ -1,0 +1,14 @@
+using Quarnel.App.Rewards.Economy;
+using Quarnel.App.Rewards.Forms;
+
+namespace Quarnel.App.Rewards.CashOut;
+
+/// <summary>Explains how cashing out works.</summary>
+public sealed class WithdrawTipsFormCtrl : CashOutFormBase
+{
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        OnClick("Bg/CloseBtn", () => CashOutForms.Close(CashOutFormPath.WithdrawalTipsForm));
+    }
+}

@@ -1,0 +1,90 @@
+using Quarnel.App.Framework.Logging;
+using Quarnel.App.Resources.Localization;
+using Quarnel.App.Rewards.Economy;
+using Quarnel.App.Rewards.Forms;
+
+namespace Quarnel.App.Rewards.Withdrawal;
+
+/// <summary>Takes the account of the selected payment method, and stores it on the device.</summary>
+public sealed class InformationFormCtrl : CashOutFormBase
+{
+    private const float HeightWithName = 950;
+
+    private InputField accountField = null!;
+    private InputField nameInputField = null!;
+    private PayType payType;
+    private bool onlySave;
+
+    private bool NeedsName => Data.NeedNamePayTypes.Contains(payType);
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        accountField = SceneObject.Require<InputField>("Bg/AccountText/InputField");
+        nameInputField = SceneObject.Require<InputField>("Bg/NameText/InputField");
+        OnClick("Bg/CloseBtn", Cancel);
+        OnClick("Bg/Submit", SaveBtnOn);
+
+        payType = Data.UsePayType;
+        WithdrawAtlas.ShowBadge(SceneObject.Require<Image>("Bg/WithdrawMethod/AccountType"), payType);
+        accountField.ContentKind = AccountRules.GetContentType(payType);
+        ShowExample("Bg/AccountText/ExampleText", AccountRules.GetAccountExampleStrId(payType));
+        if (NeedsName)
+        {
+            var panel = SceneObject.Require("Bg").Transform;
+            panel.Size = panel.Size with { Y = HeightWithName };
+            SceneObject.Require("Bg/NameText").SetActive(true);
+            ShowExample("Bg/NameText/ExampleText", AccountRules.GetNameExampleStrId(payType));
+            nameInputField.CharacterFilter = character => AccountRules.IsNameCharacter(payType, character);
+        }
+    }
+
+    /// <summary>The account is being changed for later: no withdrawal follows the save.</summary>
+    public void SetOnlySave() => onlySave = true;
+
+    // After the click that opened the form is over, since that would take the selection away again.
+    protected override void OnStart() => accountField.Select();
+
+    private void ShowExample(string path, int textId) =>
+        SceneObject.Require<Label>(path).Text = CashOutLanguageMgr.GetCashOutLocalizationStringById(textId);
+
+    private void SaveBtnOn()
+    {
+        var (account, name) = (accountField.Text, nameInputField.Text);
+        if (account.Length == 0 || (NeedsName && name.Length == 0))
+        {
+            Log.Info("信息填写为空");
+            CashOutTextId.FieldsEmpty.Toast();
+            return;
+        }
+
+        if (!AccountRules.CheckInfoFormat(payType, account))
+        {
+            CashOutStatEvent.account_format_error.Send(account, name, payType.ToString());
+            CashOutTextId.AccountMalformed.Toast();
+            return;
+        }
+
+        Data.SetCashoutAccount(payType, account, name);
+        Log.Info("保存成功");
+        CashOutForms.Close(CashOutFormPath.InformationForm);
+        if (onlySave)
+        {
+            CashOutTextId.AccountSaved.Toast();
+        }
+        else
+        {
+            CashOutForms.Open(CashOutFormPath.WithdrawalForm);
+        }
+    }
+
+    private void Cancel()
+    {
+        if (!onlySave)
+        {
+            CashOutTextId.WithdrawalCancelled.Toast();
+        }
+
+        CashOutForms.Close(CashOutFormPath.InformationForm);
+    }
+}

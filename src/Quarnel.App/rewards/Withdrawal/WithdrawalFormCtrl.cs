@@ -1,0 +1,166 @@
+using System.Globalization;
+using Quarnel.App.Framework.Logging;
+using Quarnel.App.Rewards.CashOut;
+using Quarnel.App.Rewards.Economy;
+using Quarnel.App.Rewards.Forms;
+using Quarnel.App.Rewards.Protocol;
+
+namespace Quarnel.App.Rewards.Withdrawal;
+
+/// <summary>Shows a withdrawal for the player to confirm, and sends it.</summary>
+public sealed class WithdrawalFormCtrl : CashOutFormBase
+{
+    private const float HeightWithName = 710;
+
+    private static readonly Color GreyOutline = Color.FromBytes(0x51, 0x58, 0x71);
+
+    public int allTime = 3;
+
+    private Image ApplyBtnImage = null!;
+    private Label ApplyText = null!;
+
+    // What the form shows. The selections may have moved on by the time that the server answers.
+    private WithdrawDetailDTO detail = null!;
+    private Bracket tier = null!;
+    private PayType payType;
+
+    /// <summary>A request was sent. It stays set after a failure, when the server may have paid after all.</summary>
+    private bool btning;
+
+    public bool isCanBtn { get; private set; } = true;
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        if (Data.withdrawDetailDTO == null || Data.selectedBracket == null)
+        {
+            Close();
+            return;
+        }
+
+        (detail, tier, payType) = (Data.withdrawDetailDTO, Data.selectedBracket, Data.UsePayType);
+        OnClick("Bg/CloseBtn", Cancel);
+        var EditAgainBtn = OnClick("Bg/BtnsParent/EditAgainBtn", EditAgain);
+        var ApplyBtn = OnClick("Bg/BtnsParent/ApplyBtn", ApplyBtnOn);
+        ApplyBtnImage = ApplyBtn.RequireComponent<Image>();
+        ApplyText = ApplyBtn.Require<Label>("Text");
+
+        ShowWithdrawal();
+        if (detail.userData.accounts.Find(account => account.type == payType.ToString()) is { isShowEdit: false })
+        {
+            EditAgainBtn.SetActive(false);
+            ApplyBtnImage.Sprite = WithdrawAtlas.Sprite("btn_information");
+            ApplyBtnImage.SetNativeSize();
+        }
+    }
+
+    /// <summary>Greys the Apply button and shows a wait in seconds on it.</summary>
+    public void ApplyTime()
+    {
+        isCanBtn = false;
+        GreyApplyButton();
+        ApplyText.Text = $"{CashOutTextId.Apply.Text()}({allTime})";
+    }
+
+    private static void Close() => CashOutForms.Close(CashOutFormPath.WithdrawalForm);
+
+    private static void Cancel()
+    {
+        Close();
+        CashOutTextId.WithdrawalCancelled.Toast();
+    }
+
+    private static void EditAgain()
+    {
+        Close();
+        CashOutForms.Open(CashOutFormPath.InformationForm);
+    }
+
+    private void ShowWithdrawal()
+    {
+        var rows = SceneObject.Require("Bg/ListRoot");
+        if (Data.NeedNamePayTypes.Contains(payType))
+        {
+            var panel = SceneObject.Require("Bg").Transform;
+            panel.Size = panel.Size with { Y = HeightWithName };
+            rows.Require("Name").SetActive(true);
+            rows.Require<Label>("Name/NameValue").Text = Data.GetCashoutPayName(payType);
+        }
+
+        rows.Require<Label>("Account/AccountValue").Text = Data.GetCashoutAccount(payType);
+        var amount = (tier.balance / Data.exchangeRate).ToString(CultureInfo.CurrentCulture);
+        rows.Require<Label>("Amount/AmountValue").Text = CashOutTexts.Money(tier.currency, amount);
+        WithdrawAtlas.ShowBadge(rows.Require<Image>("Method/MethodValue"), payType);
+    }
+
+    private void GreyApplyButton()
+    {
+        ApplyBtnImage.Sprite = WithdrawAtlas.Sprite("btn_confirm_grey");
+        ApplyText.OutlineColor = ApplyText.ShadowColor = GreyOutline;
+    }
+
+    private void ApplyBtnOn()
+    {
+        if (btning)
+        {
+            return;
+        }
+
+        btning = true;
+        GreyApplyButton();
+        Log.Info("apply成功");
+        NetLoadingCtrl.Show();
+        var parameter = new WithdrawParameter
+        {
+            bracketId = tier.bracketId,
+            payType = payType.ToString(),
+            payAccount = Data.GetCashoutAccount(payType),
+            payName = Data.GetCashoutPayName(payType),
+        };
+        CashOutHttpNet.Instance.Withdraw(WithdrawCallback, parameter);
+    }
+
+    private void WithdrawCallback(object sender)
+    {
+        NetLoadingCtrl.Hide();
+        switch (new CashOutReply(nameof(WithdrawCallback), sender).Text())
+        {
+            case null:
+                Log.Info("提现失败");
+                CashOutTextId.RequestFailed.Toast();
+                break;
+            case CashOutReply.SuccessText:
+                OnWithdrawn();
+                break;
+            default:
+                Log.Info("提现结果非success");
+                CashOutTextId.WithdrawalFailed.Toast();
+                break;
+        }
+    }
+
+    private void OnWithdrawn()
+    {
+        btning = false;
+        tier.remanentFrequency--;
+        detail.userData.balance -= tier.balance;
+        Data.Bonus = detail.userData.balance;
+        if (tier.bracketId == Bracket.NewUserId)
+        {
+            CashOutStatEvent.first_withdraw_success.Send();
+        }
+
+        Close();
+        CashOutForms.Open(CashOutFormPath.CongratulationForm);
+        var mainForm = CashOutForms.Find<NewCashOutFormCtrl>(CashOutFormPath.NewCashOutForm);
+        if (detail == Data.withdrawDetailDTO)
+        {
+            mainForm?.CashOutSuccess(tier, payType);
+        }
+        else
+        {
+            // Only the server knows whether the newer reply was made before this withdrawal or after it.
+            mainForm?.Reload();
+        }
+    }
+}
