@@ -1,0 +1,148 @@
+using System.Collections;
+using Brindle.Core;
+using Brindle.Game.Common;
+using Brindle.Game.Popups;
+using Quarnel.App.Framework.Events;
+using Quarnel.App.Platform.BaseLibrary;
+using Quarnel.App.Rewards.Economy;
+using UGUI;
+
+namespace Brindle.Game.Scenes;
+
+// How a level is won or lost.
+public partial class GameScene
+{
+    private const float endGamePopupDelay = 0.75f;
+
+    /// <summary>While the moves left over go off as boosters, there are no taps, chains, goal updates or end checks.</summary>
+    public bool currentlyAwardingBoosters { get; private set; }
+
+    /// <summary>The goals come before the limit, so a last move that completes them wins.</summary>
+    public void CheckEndGame()
+    {
+        if (currentlyAwardingBoosters || gameFinished)
+        {
+            return;
+        }
+
+        if (level.goals.TrueForAll(goal => goal.IsComplete(gameState)))
+        {
+            EndGame();
+            RecordWin();
+            var hasAward = !IsTimed && level.awardBoostersWithRemainingMoves && currentLimit > 0;
+            StartRoutine(hasAward ? AwardBoosters() : OpenWinPopupAsync());
+        }
+        else if (currentLimit == 0)
+        {
+            EndGame();
+            StartRoutine(OpenNoMovesOrTimePopupAsync());
+        }
+    }
+
+    public void EndGame()
+    {
+        gameFinished = true;
+        applyingPenalty = false;
+        countdownRoutine?.Stop();
+        penaltyRoutine?.Stop();
+        EndBoosterMode();
+        ResetHint();
+    }
+
+    /// <summary>The win popup follows when the chest has gone.</summary>
+    public void OpenCheast()
+    {
+        VuvudAdu.HideBannerAds();
+        CUIManager.Instance.OpenForm(CashOutFormPath.OpenChestForm, false, true, false);
+    }
+
+    public void OpenWinPopup() => OpenPopup<WinPopup>("Popups/WinPopup", popup =>
+    {
+        var stars = level.StarsFor(gameState.score);
+        SavedGame.RecordResult(level.id, stars, gameState.score);
+        popup.SetStars(stars);
+        ShowResult(popup);
+    });
+
+    public void OpenLosePopup() => OpenPopup<LosePopup>("Popups/LosePopup", ShowResult);
+
+    public void OpenNoMovesOrTimePopup() =>
+        OpenPopup<NoMovesOrTimePopup>("Popups/NoMovesOrTimePopup", popup => popup.SetGameScene(this));
+
+    /// <summary>Whether the player has a life for another attempt. If not, the lives popup opens.</summary>
+    public bool HasLifeOrOffersOne()
+    {
+        if (SavedGame.Lives == 0)
+        {
+            OpenPopup<Popup>("Popups/BuyLivesPopup");
+        }
+
+        return SavedGame.Lives > 0;
+    }
+
+    private void OpenWinPopup(Notification notification) => OpenWinPopup();
+
+    private void ShowResult(EndGamePopup popup)
+    {
+        popup.SetLevel(level.id);
+        popup.SetScore(gameState.score);
+        popup.SetGoals(gameUi.goalUi.group.SceneObject);
+    }
+
+    private void RecordWin()
+    {
+        Manager.livesSystem.AddLife();
+        Manager.unlockedNextLevel = level.id == SavedGame.NextLevel;
+        if (Manager.unlockedNextLevel)
+        {
+            SavedGame.NextLevel = level.id + 1;
+            CashOutData.Instance.PassLevel = level.id;
+        }
+    }
+
+    private IEnumerator OpenWinPopupAsync()
+    {
+        yield return Wait.Seconds(endGamePopupDelay);
+        OpenCheast();
+    }
+
+    private IEnumerator OpenNoMovesOrTimePopupAsync()
+    {
+        yield return Wait.Seconds(endGamePopupDelay);
+        OpenNoMovesOrTimePopup();
+    }
+
+    private IEnumerator AwardBoosters()
+    {
+        yield return Wait.Seconds(1);
+        OpenPopup<BoosterAwardPopup>("Popups/BoosterAwardPopup");
+        yield return Wait.Seconds(BoosterAwardPopup.Seconds);
+        currentlyAwardingBoosters = true;
+
+        while (currentLimit > 0 && DrawAwardCell() is { } idx)
+        {
+            tileEntities[idx]?.ReturnToPool();
+            CreateBooster(level.awardedBoosterType, idx);
+            Play("BoosterAward");
+            SetLimit(currentLimit - 1);
+            yield return Wait.Seconds(0.25f);
+        }
+
+        while (tileEntities.Find(IsBoosterBlock) is { } booster)
+        {
+            DestroyBooster(booster);
+            yield return Wait.Seconds(0.5f);
+        }
+
+        OpenCheast();
+    }
+
+    /// <summary>A random cell that is empty or holds a colour block; null when there is none.</summary>
+    private int? DrawAwardCell()
+    {
+        var usable = Enumerable.Range(0, tileEntities.Count)
+            .Where(idx => tileEntities[idx] is null || IsColorBlock(tileEntities[idx]))
+            .ToList();
+        return usable.Count > 0 ? usable[Rng.Range(0, usable.Count)] : null;
+    }
+}

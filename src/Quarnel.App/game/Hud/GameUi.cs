@@ -1,0 +1,38 @@
+using Brindle.Game.Common;
+
+namespace Brindle.Game.UI;
+
+/// <summary>The display above the board: the limit, the goals and the score.</summary>
+public class GameUi : Component
+{
+    public Label limitTitleText = null!;
+    public Label limitText = null!;
+    public Label scoreText = null!;
+    public ProgressBar progressBar = null!;
+    public GoalUi goalUi = null!;
+    public SceneObject goalHeadline = null!;
+    public SceneObject scoreGoalHeadline = null!;
+    public Label scoreGoalAmountText = null!;
+
+    /// <summary>Shows the score headline with its amount when a goal asks for a score, and the plain one otherwise.</summary>
+    public static void ShowHeadline(List<Goal> goals, SceneObject plain, SceneObject withScore, Label amount)
+    {
+        var scoreGoal = goals.OfType<ReachScoreGoal>().FirstOrDefault();
+        plain.SetActive(scoreGoal is null);
+        withScore.SetActive(scoreGoal is not null);
+        amount.Text = scoreGoal?.score.ToString() ?? "";
+    }
+
+    public void SetGoals(List<Goal> goals, Template template)
+    {
+        goalUi.group.SceneObject.GetComponentsInChildren<GoalUiElement>().ForEach(element => element.SceneObject.Destroy());
+        GoalUiElement.CreateAll(goals, template, goalUi.group);
+        ShowHeadline(goals, goalHeadline, scoreGoalHeadline, scoreGoalAmountText);
+    }
+
+    protected override void OnStart()
+    {
+        goalHeadline.SetActive(false);
+        scoreGoalHeadline.SetActive(false);
+    }
+}

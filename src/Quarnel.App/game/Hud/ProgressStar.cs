@@ -1,0 +1,20 @@
+namespace Brindle.Game.UI;
+
+/// <summary>A mark on the score bar, lit once its score is reached.</summary>
+public class ProgressStar : Component
+{
+    public Image image = null!;
+    public Sprite onSprite = null!;
+    public Sprite offSprite = null!;
+
+    public void Activate()
+    {
+        if (image.Sprite != onSprite)
+        {
+            image.Sprite = onSprite;
+            image.GetComponent<Animator>()?.SetTrigger("GoalAchieved");
+        }
+    }
+
+    public void DisActivate() => image.Sprite = offSprite;
+}
