@@ -10,7 +10,7 @@ namespace Brindle.Game.Popups;
 public class BuyBoostersPopup : Popup
 {
     // Each booster has a name and then a description, in the order of BoosterType.
-    private const int FirstTextId = 420;
+    private const int FirstTextId = 400;
 
     public Sprite horizontalBombSprite = null!;
     public Sprite verticalBombSprite = null!;
