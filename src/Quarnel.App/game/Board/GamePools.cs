@@ -40,12 +40,13 @@ public class GamePools : Component
     private ObjectPool[] blockPools = [];
 
     /// <summary>Plays an effect at a point. It goes back to its pool by itself.</summary>
-    public static void PlayEffect(ObjectPool pool, Vector2 position)
+    public static SceneObject PlayEffect(ObjectPool pool, Vector2 position)
     {
         var effect = pool.GetObject();
         effect.GetOrAddComponent<AutoKillPooled>();
         effect.Transform.Position = position.ToVector3();
         effect.GetComponentsInChildren<ParticleSystem>().ForEach(particles => particles.Play(withChildren: false));
+        return effect;
     }
 
     public TileEntity? GetTileEntity(Level level, LevelTile tile)

@@ -61,15 +61,12 @@ public class Bomb : Booster
             return;
         }
 
-        var (cell, centre) = (scene.tilePositions[scene.level.IndexOf(new TileDef(x, y))], scene.levelLocation.Position);
-        if (fxDirection == Direction.Horizontal)
-        {
-            GamePools.PlayEffect(pools.horizontalBombParticlesPool, cell with { X = centre.X });
-        }
-        else
-        {
-            GamePools.PlayEffect(pools.verticalBombParticlesPool, cell with { Y = centre.Y });
-        }
+        var cell = scene.tilePositions[scene.level.IndexOf(new TileDef(x, y))];
+        var centre = scene.levelLocation.Position;
+        var beam = fxDirection == Direction.Horizontal
+            ? GamePools.PlayEffect(pools.horizontalBombParticlesPool, cell with { X = centre.X })
+            : GamePools.PlayEffect(pools.verticalBombParticlesPool, cell with { Y = centre.Y });
+        beam.GetComponent<BombBeam>()?.LaunchFrom(cell);
     }
 
     private ComboType GetCombo(GameScene scene, int idx) => NeighboursOf<Bomb>(scene, idx) switch

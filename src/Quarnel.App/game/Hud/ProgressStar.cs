@@ -7,14 +7,7 @@ public class ProgressStar : Component
     public Sprite onSprite = null!;
     public Sprite offSprite = null!;
 
-    public void Activate()
-    {
-        if (image.Sprite != onSprite)
-        {
-            image.Sprite = onSprite;
-            image.GetComponent<Animator>()?.SetTrigger("GoalAchieved");
-        }
-    }
+    public void Activate() => image.Sprite = onSprite;
 
     public void DisActivate() => image.Sprite = offSprite;
 }
