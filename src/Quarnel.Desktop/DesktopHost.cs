@@ -58,6 +58,7 @@ internal static class DesktopHost
             Store = store,
             Bridge = bridge,
             Platform = platform,
+            Hardware = new Hardware { GraphicsName = window.GraphicsName },
             Calendar = calendar,
             Settings = settings.Get,
             DataDirectory = directory,

@@ -31,6 +31,8 @@ public sealed record AppOptions
 
     public SteppedCalendar? Calendar { get; init; }
 
+    public Hardware Hardware { get; init; } = new();
+
     public int ScreenWidth { get; init; } = 750;
 
     public int ScreenHeight { get; init; } = 1334;

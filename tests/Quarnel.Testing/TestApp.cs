@@ -137,6 +137,7 @@ public sealed partial class TestApp : IDisposable
         Store = Store,
         Bridge = Bridge,
         Platform = Platform,
+        Hardware = _options.Hardware,
         Calendar = Calendar,
         Settings = name => Settings.GetValueOrDefault(name),
         DataDirectory = DataDirectory,

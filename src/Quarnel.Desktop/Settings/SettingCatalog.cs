@@ -31,6 +31,14 @@ internal static class SettingCatalog
         new(CashOutPayloadKey, "The key shared with that server; needed with either address.",
             new SettingRule("8 lower-case letters", PayloadKey.IsValid)),
         new("Bundles:TestUrl", "The host of resource bundles; the game itself asks for none.", SettingRule.WebAddress),
+        new("Bundles:ProductionUrl", "The host of resource bundles at audit status 1.", SettingRule.WebAddress),
+        new("GameServer:TestHost", "The game server; the game itself never calls it.", SettingRule.Host),
+        new("GameServer:ProductionHost", "The game server at audit status 1.", SettingRule.Host),
+        new("GameServer:DomainHost", "The host that tells the game server's domain.", SettingRule.Host),
+        new("GameServer:LocalHost", "The game server on the local network.", SettingRule.Host),
+        new("GameServer:TestDeviceId", "The device id that is sent to the game server.", SettingRule.Text),
+        new("GameServer:PayFinishKey", "The game server's key for finished payments.", SettingRule.Text),
+        new("GameServer:TestToken", "A third party's login token for the game server.", SettingRule.Text),
     ];
 
     public static string Help()

@@ -12,6 +12,10 @@ internal sealed record SettingRule(string Expected, Func<string, bool> Accepts)
 
     public static SettingRule WebAddress { get; } = new("an http or https address", DocumentAddress.IsWeb);
 
+    public static SettingRule Host { get; } = new(
+        "a host such as example.org:8080",
+        value => !value.Contains('/') && DocumentAddress.IsWeb("http://" + value));
+
     public static SettingRule Directory { get; } =
         new("a directory", value => !value.Contains('\0') && !File.Exists(value));
 

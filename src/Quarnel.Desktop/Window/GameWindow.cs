@@ -57,6 +57,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public Viewport Viewport { get; private set; }
 
+    public string GraphicsName => _surface.GraphicsName;
+
     public bool IsVisible => (SDL_GetWindowFlags(_handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 

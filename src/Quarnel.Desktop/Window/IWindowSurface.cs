@@ -5,6 +5,9 @@ namespace Quarnel.Desktop.Window;
 /// <summary>A way to get Skia's drawing into a window.</summary>
 internal interface IWindowSurface : IDisposable
 {
+    /// <inheritdoc cref="Engine.Hosting.Hardware.GraphicsName"/>
+    string GraphicsName => "";
+
     /// <summary>The surface that covers the window, valid until the next call of <see cref="Resize"/>.</summary>
     SKSurface Resize(SKSizeI pixels);
 

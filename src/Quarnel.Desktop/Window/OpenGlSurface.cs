@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,6 +9,7 @@ namespace Quarnel.Desktop.Window;
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+    private const uint RendererName = 0x1F01;
     private const SKColorType Colors = SKColorType.Rgba8888;
 
     private readonly SDL_Window* _window;
@@ -22,6 +24,15 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _context = context;
         _functions = functions;
         _skia = skia;
+    }
+
+    public string GraphicsName
+    {
+        get
+        {
+            var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+            return Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
+        }
     }
 
     /// <summary>Says what kind of frame buffer the next OpenGL window should have.</summary>

@@ -20,6 +20,8 @@ public sealed record EngineOptions
 
     public IPlatform Platform { get; init; } = new HeadlessPlatform();
 
+    public Hardware Hardware { get; init; } = new();
+
     public TimeProvider Calendar { get; init; } = new SteppedCalendar();
 
     /// <summary>Looks a setting up by name. Any thread may call it.</summary>

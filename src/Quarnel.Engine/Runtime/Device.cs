@@ -6,8 +6,6 @@ namespace Quarnel.Engine;
 /// <summary>Facts about the machine that the app runs on.</summary>
 public static class Device
 {
-    private const long BytesPerMegabyte = 1024 * 1024;
-
     public enum Family
     {
         Desktop,
@@ -25,12 +23,15 @@ public static class Device
     public static Family Kind =>
         OperatingSystem.IsAndroid() ? Family.Android : OperatingSystem.IsIOS() ? Family.IPhone : Family.Desktop;
 
-    public static string Model => $"{Kind} ({RuntimeInformation.OSArchitecture})";
+    public static string Model => GameEngine.Current.Options.Hardware.Model;
+
+    /// <inheritdoc cref="Hosting.Hardware.GraphicsName"/>
+    public static string GraphicsName => GameEngine.Current.Options.Hardware.GraphicsName;
 
     public static string SystemDescription => RuntimeInformation.OSDescription;
 
-    /// <summary>The memory that the process may use; 0 when that is unknown.</summary>
-    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
+    /// <inheritdoc cref="Hosting.Hardware.MemoryMegabytes"/>
+    public static int MemoryMegabytes => GameEngine.Current.Options.Hardware.MemoryMegabytes;
 
     /// <summary>Judged from the state of the network interfaces; nothing is sent.</summary>
     public static Network Reachability

@@ -6,7 +6,9 @@ namespace Quarnel.Engine.Scenes;
 internal sealed class SceneGraph
 {
     private readonly List<(EngineObject Target, double Due)> _doomed = [];
-    private (string Name, Template Template)? _pendingScene;
+    private readonly Queue<PendingScene> _pendingScenes = new();
+
+    public event Action<Scene, SceneLoadMode>? SceneLoaded;
 
     public List<Transform> Roots { get; } = [];
 
@@ -15,26 +17,30 @@ internal sealed class SceneGraph
 
     public string SceneName { get; private set; } = "";
 
-    public void RequestScene(string name) => _pendingScene = (name, Assets.Require<Template>("Scenes/" + name));
+    public PendingScene RequestScene(string name, Template template, SceneLoadMode mode)
+    {
+        while (mode == SceneLoadMode.Replace && _pendingScenes.TryDequeue(out var overtaken))
+        {
+            overtaken.IsOver = true;
+        }
+
+        var pending = new PendingScene(name, template, mode);
+        _pendingScenes.Enqueue(pending);
+        return pending;
+    }
 
     public void LoadPendingScene()
     {
-        if (_pendingScene is not var (name, template))
+        if (_pendingScenes.Count == 0)
         {
             return;
         }
 
-        _pendingScene = null;
-
-        // Copied first: a scene that does not load leaves the current one in place.
-        var scene = TreeCopier.Copy(template.Prototype);
-        foreach (var root in Roots.FindAll(root => !root.SceneObject.SurvivesSceneLoads))
-        {
-            root.SceneObject.DestroyNow();
-        }
-
-        SceneName = name;
-        SceneObject.EnterScene(Array.ConvertAll(scene.Transform.Children.ToArray(), child => child.SceneObject));
+        // A scene that is asked for meanwhile waits for the next frame.
+        var due = _pendingScenes.ToArray();
+        _pendingScenes.Clear();
+        Array.ForEach(due, pending => pending.IsOver = true);
+        Array.ForEach(due, Enter);
     }
 
     public void DestroyLater(EngineObject target, float delay) =>
@@ -83,6 +89,31 @@ internal sealed class SceneGraph
         foreach (var root in Roots.OrderBy(root => root.SceneObject.SurvivesSceneLoads).ToList())
         {
             root.SceneObject.DestroyNow();
+        }
+    }
+
+    private void Enter(PendingScene pending)
+    {
+        // Copied first: a scene that does not load leaves the current one in place.
+        var scene = TreeCopier.Copy(pending.Template.Prototype);
+        if (pending.Mode == SceneLoadMode.Replace)
+        {
+            foreach (var root in Roots.FindAll(root => !root.SceneObject.SurvivesSceneLoads))
+            {
+                root.SceneObject.DestroyNow();
+            }
+
+            SceneName = pending.Name;
+        }
+
+        SceneObject.EnterScene(Array.ConvertAll(scene.Transform.Children.ToArray(), child => child.SceneObject));
+        try
+        {
+            SceneLoaded?.Invoke(new Scene(pending.Name), pending.Mode);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Error(exception);
         }
     }
 }

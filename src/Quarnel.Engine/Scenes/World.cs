@@ -1,8 +1,17 @@
+using Quarnel.Engine.Content;
+
 namespace Quarnel.Engine.Scenes;
 
 /// <summary>The loaded scene, together with the objects that outlive scenes.</summary>
 public static class World
 {
+    /// <summary>Raised when a scene's objects have woken, and before they start.</summary>
+    public static event Action<Scene, SceneLoadMode> SceneLoaded
+    {
+        add => Graph.SceneLoaded += value;
+        remove => Graph.SceneLoaded -= value;
+    }
+
     public static string SceneName => Graph.SceneName;
 
     /// <summary>The objects that have no parent.</summary>
@@ -10,8 +19,14 @@ public static class World
 
     private static SceneGraph Graph => GameEngine.Current.Graph;
 
-    /// <summary>Replaces the scene with "Scenes/" + <paramref name="name"/> at the start of the next frame.</summary>
-    public static void LoadScene(string name) => Graph.RequestScene(name);
+    /// <summary>Loads "Scenes/" + <paramref name="name"/> at the start of the next frame.</summary>
+    public static void LoadScene(string name, SceneLoadMode mode = SceneLoadMode.Replace) =>
+        Graph.RequestScene(name, ReadScene(name), mode);
+
+    /// <summary>Loads a scene over the next frames: the one given, or else "Scenes/" + the name.</summary>
+    public static SceneLoad LoadSceneAsync(
+        string name, Template? scene = null, SceneLoadMode mode = SceneLoadMode.Replace) =>
+        new(name, () => scene ?? ReadScene(name), mode);
 
     /// <summary>The first active object with a name, or at a path that starts with a name, anywhere in the tree.</summary>
     public static SceneObject? Find(string path)
@@ -58,6 +73,8 @@ public static class World
 
         return found;
     }
+
+    private static Template ReadScene(string name) => Assets.Require<Template>("Scenes/" + name);
 
     private static SceneObject? Find(Transform node, string name, string? rest)
     {

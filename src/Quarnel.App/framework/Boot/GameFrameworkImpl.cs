@@ -1,9 +1,12 @@
 using AB;
+using GameLib;
 using Quarnel.App.Framework.Dispatch;
 using Quarnel.App.Framework.Events;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Framework.States;
 using Quarnel.App.Framework.Timers;
+using Quarnel.App.Platform.GameServer;
+using Quarnel.App.Platform.Purchases;
 using Quarnel.App.Resources.Instances;
 using Quarnel.App.Resources.Localization;
 using UGUI;
@@ -36,6 +39,7 @@ public class GameFrameworkImpl : GameFramework
         UpdateManager.GetInstance();
         LoomUtil.Initialize();
 
+        GameHttpNet.CreateInstance();
         CTextManager.CreateInstance();
         EventRouter.CreateInstance();
         CTimerManager.CreateInstance();
@@ -43,7 +47,9 @@ public class GameFrameworkImpl : GameFramework
         CUIManager.CreateInstance();
         CGameStateMgr.CreateInstance();
         CInstancePool.CreateInstance();
+        SceneMgr.CreateInstance();
         GameDataMgr.CreateInstance();
+        PurchaseRecordManager.CreateInstance();
     }
 
     public void SetSystemPreparedDone()
@@ -62,8 +68,10 @@ public class GameFrameworkImpl : GameFramework
         CGameStateMgr.DestroyInstance();
         CUIManager.DestroyInstance();
         CInstancePool.DestroyInstance();
+        SceneMgr.DestroyInstance();
         GameDataMgr.DestroyInstance();
         CTextManager.DestroyInstance();
+        GameHttpNet.DestroyInstance();
     }
 
     public void CheckIsNewInstall()

@@ -1,3 +1,5 @@
+using Quarnel.App.Game.Audio;
+
 namespace Quarnel.App.Framework.Player;
 
 /// <summary>The player's settings, kept in the key-value store.</summary>
@@ -13,6 +15,7 @@ public class PlayerData
         set
         {
             KeyValueStore.Current.SetInt(PPKey.MusicOnOff, value ? 1 : 0);
+            AudioManager.Instance.ChangVolumeBGM(value ? 1 : 0);
         }
     }
 
@@ -22,6 +25,7 @@ public class PlayerData
         set
         {
             KeyValueStore.Current.SetInt(PPKey.SoundOnOff, value ? 1 : 0);
+            AudioManager.Instance.ChangeAllTonesVolume(value ? 1 : 0);
         }
     }
 

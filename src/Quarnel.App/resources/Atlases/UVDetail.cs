@@ -1,7 +1,7 @@
 namespace AB;
 
 /// <summary>The geometry of a sprite. Its pivot (x, y) and its size are in thousandths of a pixel.</summary>
-public sealed record UVDetail(
+public record UVDetail(
     string Name, Vector2 uvTL, Vector2 uvTR, Vector2 uvBL, Vector2 uvBR, int x, int y, int width, int height)
 {
     private const int Thousandths = 1000;

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Quarnel.App.Platform.GameServer;
 
 namespace AB;
 
@@ -27,7 +28,7 @@ public sealed class AbResItem
     /// <summary>The bundle's address, fixed at its first use. The file loader reads it as a path.</summary>
     [JsonIgnore]
     public string abFilePath => _abFilePath ??=
-        $"{AbUtility.abUri}{config?.bundleContext?.rootPath}{fileHashName}?{crc}";
+        $"{AbUtility.abUri}{config?.bundleContext?.rootPath}{fileHashName}?{UserDataManager.Instance.ResVersion}{crc}";
 
     public override string ToString() => filename;
 }

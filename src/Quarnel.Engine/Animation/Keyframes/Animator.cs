@@ -7,7 +7,7 @@ namespace Quarnel.Engine.Animation;
 /// Plays one clip at a time, each clip being a state. It enters the start state whenever it is enabled, and puts back
 /// all that it has moved when it is disabled.
 /// </summary>
-public sealed class Animator : ClipPlayer
+public sealed partial class Animator : ClipPlayer
 {
     private Dictionary<string, int>? _parameters;
     private Playhead _playhead;
@@ -24,7 +24,9 @@ public sealed class Animator : ClipPlayer
 
     public AnimationClip? CurrentClip => _playhead.Clip;
 
-    private protected override bool IsMoving => CurrentClip is not null && !_isHolding;
+    private protected override bool IsMoving => Mode == RecorderMode.Off ? IsInClip : Mode == RecorderMode.Recording;
+
+    private bool IsInClip => CurrentClip is not null && !_isHolding;
 
     /// <summary>Enters a state from its beginning.</summary>
     public void Play(string state) => Enter(RequireClip(state));
@@ -52,22 +54,18 @@ public sealed class Animator : ClipPlayer
 
     public override void Advance(float seconds)
     {
-        if (!IsMoving)
+        if (Mode == RecorderMode.Playback)
         {
-            return;
+            PoseRecordedMoment();
+        }
+        else if (IsInClip)
+        {
+            AdvanceClip(seconds);
         }
 
-        var clip = _playhead.Clip;
-        _playhead.Time += seconds;
-        (_pose ??= new Pose(SceneObject)).Apply(clip, _playhead.PoseTime);
-        while (CurrentClip == clip && _playhead.TryTakeEvent(out var name))
+        if (Mode == RecorderMode.Recording)
         {
-            OnEvent.Raise(name);
-        }
-
-        if (CurrentClip == clip && _playhead.IsAtEnd)
-        {
-            EndPass(clip);
+            RecordFrame(seconds);
         }
     }
 
@@ -93,6 +91,22 @@ public sealed class Animator : ClipPlayer
         _playhead = new Playhead(clip, clip.Loops);
         _isHolding = false;
         Schedule();
+    }
+
+    private void AdvanceClip(float seconds)
+    {
+        var clip = _playhead.Clip;
+        _playhead.Time += seconds;
+        (_pose ??= new Pose(SceneObject)).Apply(clip, _playhead.PoseTime);
+        while (CurrentClip == clip && _playhead.TryTakeEvent(out var name))
+        {
+            OnEvent.Raise(name);
+        }
+
+        if (CurrentClip == clip && _playhead.IsAtEnd)
+        {
+            EndPass(clip);
+        }
     }
 
     private void EndPass(AnimationClip clip)

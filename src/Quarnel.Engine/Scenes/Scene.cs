@@ -1,0 +1,4 @@
+namespace Quarnel.Engine.Scenes;
+
+/// <summary>A scene that has been loaded.</summary>
+public readonly record struct Scene(string Name);
