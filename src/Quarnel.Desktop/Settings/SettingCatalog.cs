@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Text;
 using Quarnel.CashOutServer;
 using Quarnel.Desktop.Documents;
@@ -39,6 +40,10 @@ internal static class SettingCatalog
         new("GameServer:TestDeviceId", "The device id that is sent to the game server.", SettingRule.Text),
         new("GameServer:PayFinishKey", "The game server's key for finished payments.", SettingRule.Text),
         new("GameServer:TestToken", "A third party's login token for the game server.", SettingRule.Text),
+        new("SecurePrefs:Key", "The key of the encrypted preferences; the game itself keeps none.",
+            new SettingRule("32 ASCII characters", value => value.Length == 32 && Ascii.IsValid(value))),
+        new("SecurePrefs:Vector", "Their initialisation vector.",
+            new SettingRule("16 bytes in Base64", value => Base64.IsValid(value, out var bytes) && bytes == 16)),
     ];
 
     public static string Help()
