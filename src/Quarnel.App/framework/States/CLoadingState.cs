@@ -4,6 +4,7 @@ using Quarnel.App.Framework.Player;
 using Quarnel.App.Platform.Identity;
 using Quarnel.App.Platform.Push;
 using Quarnel.App.Rewards.Economy;
+using Quarnel.App.Screens.Dormant;
 using Quarnel.App.UI.Controllers;
 using UGUI;
 
@@ -13,6 +14,7 @@ namespace Quarnel.App.Framework.States;
 [CGameStateMgr.GameState]
 public class CLoadingState : GameStateBase
 {
+    public LaunchLoadingForm? loadingForm;
     public string? endtime;
     public int mUserInfoCheckStateSqu;
     public int mAuditStatus;

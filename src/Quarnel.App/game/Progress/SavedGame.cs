@@ -11,6 +11,9 @@ public static class SavedGame
     public const string MusicKey = "music_enabled";
     public const string NotificationsKey = "notifications_enabled";
 
+    // Further up, the map's positions would outgrow a float.
+    private const int LastLevel = 99_999;
+
     public static int Lives
     {
         get => Count(LivesKey);
@@ -26,7 +29,7 @@ public static class SavedGame
     /// <summary>The newest level that the player may play.</summary>
     public static int NextLevel
     {
-        get => Math.Max(1, Store.GetInt(NextLevelKey));
+        get => Math.Clamp(Store.GetInt(NextLevelKey), 1, LastLevel);
         set => Store.SetInt(NextLevelKey, value);
     }
 

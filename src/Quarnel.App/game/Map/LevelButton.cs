@@ -1,0 +1,56 @@
+using Brindle.Game.Common;
+using Brindle.Game.Popups;
+using Brindle.Game.Scenes;
+
+namespace Brindle.Game.UI;
+
+/// <summary>A level on the map: played, current or locked.</summary>
+public class LevelButton : Component
+{
+    public int numLevel;
+    public Sprite currentButtonSprite = null!;
+    public Sprite playedButtonSprite = null!;
+    public Sprite lockedButtonSprite = null!;
+    public Sprite yellowStarSprite = null!;
+    public Image buttonImage = null!;
+    public Label numLevelText = null!;
+    public Image star1 = null!;
+    public Image star2 = null!;
+    public Image star3 = null!;
+    public SceneObject shineAnimation = null!;
+
+    public void OnButtonPressed()
+    {
+        if (buttonImage.Sprite == lockedButtonSprite || World.Find("LevelScene")?.GetComponent<LevelScene>() is not { } map)
+        {
+            return;
+        }
+
+        if (SavedGame.Lives >= 1)
+        {
+            map.OpenPopup<StartGamePopup>("Popups/StartGamePopup", popup => popup.LoadLevelData(numLevel));
+        }
+        else
+        {
+            map.OpenPopup<BuyLivesPopup>(BuyLivesPopup.Path);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        var nextLevel = SavedGame.NextLevel;
+        numLevelText.Text = numLevel.ToString();
+        shineAnimation.SetActive(numLevel == nextLevel);
+        if (numLevel < nextLevel)
+        {
+            buttonImage.Sprite = playedButtonSprite;
+            LevelStars.Show(numLevel, yellowStarSprite, star1, star2, star3);
+            return;
+        }
+
+        buttonImage.Sprite = numLevel == nextLevel ? currentButtonSprite : lockedButtonSprite;
+        star1.SceneObject.SetActive(false);
+        star2.SceneObject.SetActive(false);
+        star3.SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,59 @@
+using Brindle.Core;
+using Brindle.Game.Common;
+using Brindle.Game.UI;
+using Quarnel.App.Resources.Localization;
+
+namespace Brindle.Game.Popups;
+
+/// <summary>Shows a level's stars and goals, and starts it.</summary>
+public class StartGamePopup : Popup
+{
+    private const int TitleTextId = 30;
+
+    public Label levelText = null!;
+    public Sprite enabledStarSprite = null!;
+    public Image star1Image = null!;
+    public Image star2Image = null!;
+    public Image star3Image = null!;
+    public Template goalPrefab = null!;
+    public Transform goalGroup = null!;
+    public Label goalText = null!;
+    public Label scoreGoalTitleText = null!;
+    public Label scoreGoalAmountText = null!;
+    public Label NumLevelText = null!;
+
+    private int numLevel;
+    private int numLevelConfig;
+
+    public void LoadLevelData(int numLevel)
+    {
+        this.numLevel = numLevel;
+        numLevelConfig = QuarnelManager.instance.GetLevelFileNumber(numLevel);
+        var level = Level.Load(numLevelConfig);
+        levelText.Text = "Level " + numLevel;
+        LevelStars.Show(numLevel, enabledStarSprite, star1Image, star2Image, star3Image);
+        GoalUiElement.CreateAll(level.goals, goalPrefab, goalGroup);
+        goalGroup.SceneObject.SetActive(goalGroup.ChildCount > 0);
+
+        var scoreGoal = level.goals.OfType<ReachScoreGoal>().FirstOrDefault();
+        goalText.SceneObject.SetActive(scoreGoal is null);
+        scoreGoalTitleText.SceneObject.SetActive(scoreGoal is not null);
+        scoreGoalAmountText.SceneObject.SetActive(scoreGoal is not null);
+        scoreGoalAmountText.Text = scoreGoal?.score.ToString() ?? "";
+    }
+
+    public void OnPlayButtonPressed()
+    {
+        QuarnelManager.instance.lastSelectedLevel = numLevel;
+        QuarnelManager.instance.lastSelectdLevelConfig = numLevelConfig;
+        RequireComponent<SceneTransition>().PerformTransition();
+    }
+
+    public void OnCloseButtonPressed() => Close();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        NumLevelText.Text = string.Format(ResManager.GetGameLocalizationStringById(TitleTextId, NumLevelText), numLevel);
+    }
+}

@@ -1,0 +1,32 @@
+using System.Collections;
+
+namespace Quarnel.App.Screens;
+
+/// <summary>Uses the loading screen's time to prepare what would otherwise stall the frame that first shows it.</summary>
+public class Preloader : Component
+{
+    /// <summary>Folders of sprites.</summary>
+    public List<string> atlases = [];
+    public List<Sprite> sprites = [];
+    public List<Template> templates = [];
+
+    protected override void OnStart() => StartRoutine(Prepare());
+
+    private IEnumerator Prepare()
+    {
+        // The loading screen's own pictures come first. After them, one item a frame keeps its bar moving.
+        yield return Wait.RealSeconds(0.3f);
+        Warmup.Sprites(sprites);
+        foreach (var atlas in atlases)
+        {
+            yield return null;
+            Warmup.Sprites(Assets.Require<SpriteAtlas>(atlas).Sprites);
+        }
+
+        foreach (var template in templates)
+        {
+            yield return null;
+            _ = template.Prototype;
+        }
+    }
+}
