@@ -5,6 +5,7 @@ using Quarnel.Desktop.Overlays;
 using Quarnel.Desktop.Settings;
 using Quarnel.Desktop.StandIns;
 using Quarnel.Desktop.StandIns.BaseLibrary;
+using Quarnel.Desktop.StandIns.UtilityLibrary;
 using Quarnel.Desktop.Window;
 using Quarnel.Engine;
 using Quarnel.Engine.Content;
@@ -50,6 +51,10 @@ internal static class DesktopHost
         var bridge = new StandInBridge(
             new HostTool(settings, overlays, platform, calendar),
             new HostBaseTool(settings, locale, Installation.Load(directory, calendar), statistics, store, calendar),
+            new AppUtilities(overlays, directory),
+            new AssetFiles(ContentFolder.Shipped),
+            new NotchScreenHelper(),
+            new PhotoScanner(),
             new PushService());
         using var engine = new GameEngine(new EngineOptions
         {

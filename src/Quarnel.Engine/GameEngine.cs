@@ -56,6 +56,9 @@ public sealed class GameEngine : IDisposable
 
     public int ScreenHeight { get; private set; }
 
+    /// <summary>Set by a host whose screen can be turned.</summary>
+    public ScreenOrientation Orientation { get; set; }
+
     public bool IsPaused { get; private set; }
 
     public bool HasFocus { get; private set; } = true;

@@ -84,13 +84,16 @@ internal abstract class Dialog
 
     protected float ScaleOf(SKRect button) => _press?.Button == button ? PressedScale : 1;
 
-    protected void DrawContinueButton(OverlayPainter painter, SKRect button, float scale = 1)
+    protected void DrawContinueButton(OverlayPainter painter, SKRect button, float scale = 1) =>
+        DrawButton(painter, button, painter.Texts[OverlayText.Continue], scale);
+
+    protected void DrawButton(OverlayPainter painter, SKRect button, string text, float scale = 1)
     {
         scale *= ScaleOf(button);
         painter.Canvas.Save();
         painter.Canvas.Scale(scale, scale, button.MidX, button.MidY);
         painter.Art("Button", button.MidX, button.MidY);
-        var label = new Lettering(painter.Texts[OverlayText.Continue], 46, new Vector2(320, 76));
+        var label = new Lettering(text, 46, new Vector2(320, 76));
         painter.Text(label with { Outline = Design.DarkGreen }, button.MidX, button.MidY - 8);
         painter.Canvas.Restore();
     }

@@ -6,6 +6,9 @@ namespace Quarnel.Engine.Bridge;
 /// </summary>
 public interface IJavaBridge
 {
+    /// <summary>The host's handle of the activity that the app runs in, if it has one.</summary>
+    object? CurrentActivity => null;
+
     /// <summary>Calls a static method by its class's full name. A method without a result gives null.</summary>
     object? CallStatic(string className, string method, object?[] arguments);
 }

@@ -7,7 +7,7 @@ public abstract class JavaProxy(string interfaceName)
 {
     public string InterfaceName { get; } = interfaceName;
 
-    public object? Invoke(string method, params object?[] arguments)
+    public virtual object? Invoke(string method, params object?[] arguments)
     {
         const BindingFlags Call = BindingFlags.InvokeMethod | BindingFlags.Public | BindingFlags.Instance
             | BindingFlags.DoNotWrapExceptions;

@@ -9,6 +9,8 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    public static ScreenOrientation Orientation => GameEngine.Current.Orientation;
+
     /// <summary>Asks the host to keep the display from going to sleep.</summary>
     public static bool KeepAwake
     {

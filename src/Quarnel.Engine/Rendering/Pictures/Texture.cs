@@ -79,12 +79,9 @@ public sealed class Texture : Asset
         }
     }
 
-    public byte[] EncodeToPng()
-    {
-        using var image = Source.Rasterize(new SKSizeI(Width, Height));
-        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
-        return file.ToArray();
-    }
+    public byte[] EncodeToPng() => Encode(SKEncodedImageFormat.Png, quality: 100);
+
+    public byte[] EncodeToJpeg() => Encode(SKEncodedImageFormat.Jpeg, quality: 90);
 
     internal static Texture Load(ContentFile file)
     {
@@ -111,6 +108,13 @@ public sealed class Texture : Asset
     {
         DropSource();
         _pixels = null;
+    }
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var image = Source.Rasterize(new SKSizeI(Width, Height));
+        using var file = image.Encode(format, quality);
+        return file.ToArray();
     }
 
     private int IndexOf(int x, int y) => ((Height - 1 - y) * Width) + x;

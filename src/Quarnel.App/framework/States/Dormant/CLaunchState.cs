@@ -25,5 +25,6 @@ public class CLaunchState : GameStateBase
     public void OnConfigLoadFinish()
     {
         CGameStateMgr.Instance.GotoState<CLoadingState>();
+        AndroidUtils.CloseSplash();
     }
 }
