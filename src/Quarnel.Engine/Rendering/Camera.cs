@@ -59,8 +59,18 @@ public sealed class Camera : Component
     /// </summary>
     public Matrix4x4? Projection { get; set; }
 
-    /// <summary>Its part of the screen, in pixels.</summary>
-    public Rect PixelRect => new(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
+    /// <summary>What it draws into in place of the screen. There, its background may be transparent.</summary>
+    public RenderTexture? TargetTexture { get => field.IsAlive() ? field : null; set; }
+
+    /// <summary>Its part of the screen, or of its target texture, in pixels.</summary>
+    public Rect PixelRect
+    {
+        get
+        {
+            var size = TargetTexture?.Size ?? Screen.Size;
+            return new Rect(Viewport.Min * size, Viewport.Size * size);
+        }
+    }
 
     public float Aspect => PixelRect.Width / PixelRect.Height;
 

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Quarnel.Engine.Rendering;
 
 /// <summary>Draws a frame: each camera's renderers and canvases in their order, then the overlay canvases.</summary>
-internal sealed class FrameRenderer(Stage stage)
+internal sealed partial class FrameRenderer(Stage stage)
 {
     private static readonly Rect WholeViewport = new(0, 0, 1, 1);
 
@@ -23,19 +23,25 @@ internal sealed class FrameRenderer(Stage stage)
         var saved = canvas.Save();
         stage.Rasters.BeginFrame();
         stage.Cameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
-        _painter.Begin(canvas, host.MapRect(SKRect.Create(screen.Width, screen.Height)));
-        if (stage.Cameras is not [{ Clear: CameraClear.Color } first, ..] || first.Viewport != WholeViewport)
+        DrawTargetTextures(canvas);
+        var processed = stage.CameraEffects.Count > 0 ? DrawWithEffects(canvas.Context, only) : null;
+        var pixels = host.MapRect(SKRect.Create(screen.Width, screen.Height));
+        _painter.Begin(canvas, pixels);
+        if (processed is null)
         {
-            _painter.Clear(Color.Black);
+            DropFrameTextures();
+            DrawCameras(screenToPixels, only);
+        }
+        else
+        {
+            canvas.DrawImage(processed.Image, pixels, SKSamplingOptions.Default);
         }
 
         if (only is null)
         {
-            DrawEverything(screenToPixels);
-        }
-        else
-        {
-            DrawCamera(only, screenToPixels);
+            _painter.View = screenToPixels;
+            QueueCanvases(camera: null);
+            DrawQueue(restScale: 1);
         }
 
         RehearseShaders(canvas);
@@ -43,16 +49,27 @@ internal sealed class FrameRenderer(Stage stage)
         stage.Rasters.EndFrame(Screen.Width * Screen.Height);
     }
 
-    private void DrawEverything(in Matrix3x2 screenToPixels)
+    private void DrawCameras(in Matrix3x2 screenToPixels, Camera? only)
     {
-        foreach (var camera in stage.Cameras)
+        if (stage.Cameras is not [{ Clear: CameraClear.Color, TargetTexture: null } first, ..]
+            || first.Viewport != WholeViewport)
         {
-            DrawCamera(camera, screenToPixels);
+            _painter.Clear(Color.Black);
         }
 
-        _painter.View = screenToPixels;
-        QueueCanvases(camera: null);
-        DrawQueue(restScale: 1);
+        if (only is not null)
+        {
+            DrawCamera(only, screenToPixels);
+            return;
+        }
+
+        foreach (var camera in stage.Cameras)
+        {
+            if (camera.TargetTexture is null)
+            {
+                DrawCamera(camera, screenToPixels);
+            }
+        }
     }
 
     // The first frame on a GPU only sets the rehearsal up, so as not to hold back the first picture.
@@ -71,7 +88,7 @@ internal sealed class FrameRenderer(Stage stage)
         _painter.PushClip(camera.PixelRect, 0);
         if (camera.Clear == CameraClear.Color)
         {
-            _painter.Clear(camera.BackgroundColor.WithAlpha(1));
+            _painter.Clear(camera.TargetTexture is null ? camera.BackgroundColor.WithAlpha(1) : camera.BackgroundColor);
         }
 
         foreach (var renderer in stage.Renderers)

@@ -14,6 +14,12 @@ public abstract class Renderer : Component
     [Authored]
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Takes particles out of the tree's order of a camera's canvas, so that they can be sorted between canvases.
+    /// </summary>
+    [Authored]
+    public bool OverrideSorting { get; set; }
+
     /// <summary>Null draws it as it is.</summary>
     [Authored]
     public Material? Material { get; set; }

@@ -14,6 +14,8 @@ internal sealed class Stage : IDisposable
     /// <summary>Those that have woken, enabled or not.</summary>
     public List<Canvas> Canvases { get; } = [];
 
+    public List<CameraEffect> CameraEffects { get; } = [];
+
     public HashSet<Renderer> Renderers { get; } = [];
 
     public HashSet<BoxCollider> Colliders { get; } = [];
@@ -50,5 +52,9 @@ internal sealed class Stage : IDisposable
         (_frameRenderer ??= new FrameRenderer(this)).Draw(canvas, only);
     }
 
-    public void Dispose() => Rasters.Dispose();
+    public void Dispose()
+    {
+        _frameRenderer?.Dispose();
+        Rasters.Dispose();
+    }
 }

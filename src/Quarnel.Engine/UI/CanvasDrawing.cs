@@ -42,7 +42,7 @@ internal readonly struct CanvasDrawing(Canvas canvas, Painter painter, float res
 
         foreach (var component in components)
         {
-            if (component is Graphic or ParticleSystem { ParticleCount: > 0 } && component.Enabled)
+            if (component is Graphic or ParticleSystem { ParticleCount: > 0, SortsItself: false } && component.Enabled)
             {
                 DrawElement(component, opacity);
             }

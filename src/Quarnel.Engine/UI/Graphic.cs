@@ -54,12 +54,15 @@ public abstract class Graphic : Component
 
     public virtual float PreferredHeight => 0;
 
+    /// <summary>The rectangle that its drawing stays in; null when it may reach anywhere.</summary>
+    private protected virtual Rect? DrawnBounds => null;
+
     /// <summary>Has <see cref="BuildMesh"/> called again before the next draw.</summary>
     public void SetGeometryDirty() => _meshRect = null;
 
     internal void Draw(Painter painter)
     {
-        using var effect = painter.Through(Material);
+        using var effect = Material is null ? default : painter.Through(Material, DrawnBounds);
         OnDraw(painter);
     }
 

@@ -59,6 +59,8 @@ public class Image : Graphic
     public override float PreferredHeight =>
         IsSliced ? (Sprite!.Border.Top + Sprite.Border.Bottom) * BorderScale : Sprite?.Size.Y ?? 0;
 
+    private protected override Rect? DrawnBounds => Transform.Rect;
+
     private bool IsSliced => Sprite is { Border.IsEmpty: false } && Type != ImageType.Simple
         && (Type == ImageType.Sliced || !PreserveAspect)
         && (Type != ImageType.Filled || FillMethod != FillMethod.Radial);

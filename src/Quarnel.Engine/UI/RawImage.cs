@@ -15,6 +15,8 @@ public class RawImage : Graphic
 
     public override float PreferredHeight => Texture?.Size.Y ?? 0;
 
+    private protected override Rect? DrawnBounds => Transform.Rect;
+
     protected override void OnDraw(Painter painter)
     {
         if (Texture is null)

@@ -9,19 +9,16 @@ internal static class FormRig
     public static readonly Vector2 Center = new(375, 667);
 
     /// <summary>Each form is a path and what its template adds to the common root.</summary>
-    public static TestApp Start(params (string Path, string Body)[] forms)
+    public static TestApp Start(params (string Path, string Body)[] forms) =>
+        Start(new AppOptions { ComponentAssemblies = [typeof(FormRig).Assembly] }, forms);
+
+    public static TestApp Start(AppOptions options, params (string Path, string Body)[] forms)
     {
-        var options = new AppOptions { ComponentAssemblies = [typeof(FormRig).Assembly] };
         foreach (var (path, body) in forms)
         {
             options.Content.Add(path + ".xml", $"<Include template='Widgets/Form' name='{path}'>{body}</Include>");
         }
 
-        return Start(options);
-    }
-
-    public static TestApp Start(AppOptions options)
-    {
         var app = TestApp.StartBooted(options);
         CUIManager.Instance.CloseForm(UIFormName.Canvas_LoadingForm);
         app.Step();

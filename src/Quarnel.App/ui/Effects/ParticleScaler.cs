@@ -70,7 +70,7 @@ public sealed class ParticleScaler : Component, IPooledComponent
             system.Play(withChildren: false);
         }
 
-        foreach (var trail in SceneObject.GetComponentsInChildren<LineRenderer>(includeInactive: true))
+        foreach (var trail in SceneObject.GetComponentsInChildren<TrailRenderer>(includeInactive: true))
         {
             trail.StartWidth *= factor;
             trail.EndWidth *= factor;

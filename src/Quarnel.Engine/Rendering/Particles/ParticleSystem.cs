@@ -5,7 +5,7 @@ namespace Quarnel.Engine.Rendering;
 
 /// <summary>
 /// Emits and draws particles. In the world it is sorted like any renderer; under a canvas it is drawn in the order of
-/// the tree, like a graphic.
+/// the tree, like a graphic, unless it overrides sorting.
 /// </summary>
 public sealed partial class ParticleSystem : Renderer
 {
@@ -26,7 +26,10 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>True until it has stopped emitting and its last particle has died.</summary>
     public bool IsPlaying => IsEmitting || ParticleCount > 0;
 
-    internal override bool IsDrawnByCameras => ParticleCount > 0 && _canvas is null;
+    internal override bool IsDrawnByCameras => ParticleCount > 0 && (_canvas is null || (SortsItself && _canvas.IsShown));
+
+    /// <summary>Whether it has left its canvas's order. On an overlay, no camera could draw it.</summary>
+    internal bool SortsItself => OverrideSorting && _canvas?.EventCamera is not null;
 
     /// <summary>From the space that the particles move in to the world.</summary>
     private Matrix3x2 SpaceToWorld => !WorldSpace ? Transform.LocalToWorld
@@ -95,6 +98,12 @@ public sealed partial class ParticleSystem : Renderer
 
     protected override void OnDraw(Painter painter)
     {
+        if (SortsItself)
+        {
+            painter.RestScale = Painter.ScaleOf(_canvas!.RootCanvas.Transform.LocalToWorld * painter.View);
+            painter.Opacity = CanvasGroup.AlphaOf(Transform);
+        }
+
         painter.Matrix = SpaceToWorld * painter.View;
         painter.Additive = Additive;
         if (Sprites.Length == 0)

@@ -13,5 +13,10 @@ internal sealed class BitmapSource : RasterSource
 
     public override Raster Fixed { get; }
 
-    public override void Paint(SKCanvas canvas) => canvas.DrawImage(Fixed.Image, 0, 0, SKSamplingOptions.Default);
+    public override void Paint(SKCanvas canvas)
+    {
+        // A render texture's pixels have to come back from the GPU first.
+        using var copy = Fixed.Image.IsTextureBacked ? Fixed.Image.ToRasterImage() : null;
+        canvas.DrawImage(copy ?? Fixed.Image, 0, 0, SKSamplingOptions.Default);
+    }
 }

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Quarnel.Engine.Rendering;
 
 /// <summary>A picture: an SVG drawing, or pixels. Pixel coordinates start at the bottom left.</summary>
-public sealed class Texture : Asset
+public class Texture : Asset
 {
     private RasterSource? _source;
 
@@ -104,9 +104,12 @@ public sealed class Texture : Asset
         }
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => ReplaceSource(null);
+
+    private protected void ReplaceSource(RasterSource? source)
     {
         DropSource();
+        _source = source;
         _pixels = null;
     }
 

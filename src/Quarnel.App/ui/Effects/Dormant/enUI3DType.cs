@@ -1,0 +1,8 @@
+namespace Quarnel.App.UI.Effects;
+
+/// <summary>What an <see cref="Obj3D2UI"/> shows.</summary>
+public enum enUI3DType
+{
+    eNone = 0,
+    eParticle = 1,
+}

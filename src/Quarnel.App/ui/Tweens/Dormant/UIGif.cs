@@ -1,0 +1,9 @@
+namespace Quarnel.App.UI.Tweens;
+
+/// <summary>A sprite animation that runs from its first frame whenever it is enabled.</summary>
+public sealed class UIGif : SpriteFlipper
+{
+    protected override void OnEnable() => Rewind();
+
+    protected override void OnFrame() => Advance();
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Quarnel.Engine.Rendering;
+
+/// <summary>
+/// Shifts a picture's pixels to and fro within a ring around "_startPos" (fractions of the picture, y up). The ring's
+/// radius "_curWaveDis" and half its thickness "_waveWidth" are in heights of the picture. "_distanceFactor" and
+/// "_timeFactor" are the ripples' radians per height and per second, and "_totalFactor" is their strength.
+/// </summary>
+internal sealed class WaveProgram : ShaderProgram
+{
+    private const string Source = """
+        uniform shader picture;
+        uniform float2 size;
+        uniform float2 center;
+        uniform float radius, width, frequency, phase, strength;
+
+        half4 main(float2 point) {
+            float2 away = (point - center) / size.y;
+            float far = length(away);
+            float inRing = saturate(width - abs(radius - far));
+            float shift = sin(far * frequency + phase) * strength * inRing * 0.03;
+            return picture.eval(point + away / max(far, 0.0001) * shift * size.y);
+        }
+        """;
+
+    private readonly SKRuntimeEffect _effect =
+        SKRuntimeEffect.CreateShader(Source, out var errors) ?? throw new InvalidOperationException(errors);
+
+    public override void Draw(SKCanvas canvas, SKImage image, SKRect target, Material material)
+    {
+        var start = material.GetVector("_startPos");
+        using var uniforms = new SKRuntimeEffectUniforms(_effect)
+        {
+            ["size"] = new SKPoint(target.Width, target.Height),
+            ["center"] = new SKPoint(start.X * target.Width, (1 - start.Y) * target.Height),
+            ["radius"] = material.GetFloat("_curWaveDis"),
+            ["width"] = material.GetFloat("_waveWidth"),
+            ["frequency"] = material.GetFloat("_distanceFactor"),
+            ["phase"] = material.GetFloat("_timeFactor") * Time.Elapsed % MathF.Tau,
+            ["strength"] = material.GetFloat("_totalFactor"),
+        };
+        using var picture = image.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear),
+            SKMatrix.CreateScale(target.Width / image.Width, target.Height / image.Height));
+        using var children = new SKRuntimeEffectChildren(_effect) { ["picture"] = picture };
+        using var shader = _effect.ToShader(uniforms, children);
+        Paint.Shader = shader;
+        canvas.DrawRect(target, Paint);
+        Paint.Shader = null;
+    }
+
+    public override void Dispose()
+    {
+        _effect.Dispose();
+        base.Dispose();
+    }
+}
