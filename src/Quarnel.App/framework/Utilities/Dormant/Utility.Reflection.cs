@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Runtime.Serialization;
 
 namespace Quarnel.App.Framework.Utilities;
 
@@ -16,15 +15,7 @@ public static partial class Utility
     public static T DeepCopyByReflection<T>(T obj) => (T)Copy(obj, new(ReferenceEqualityComparer.Instance))!;
 
     /// <summary>Copies through a serializer that makes only <typeparamref name="T"/> and its members' types.</summary>
-    public static T DeepCopyBySerialization<T>(T obj)
-    {
-        var settings = new DataContractSerializerSettings { PreserveObjectReferences = true };
-        var serializer = new DataContractSerializer(typeof(T), settings);
-        using var stream = new MemoryStream();
-        serializer.WriteObject(stream, obj);
-        stream.Position = 0;
-        return (T)serializer.ReadObject(stream)!;
-    }
+    public static T DeepCopyBySerialization<T>(T obj) => BytesToObject<T>(ObjectToBytes(obj));
 
     /// <summary>Looks in the app's own assembly first, and at last in every loaded one.</summary>
     public static Type? GetType(string typeName) =>

@@ -1,4 +1,4 @@
-using Quarnel.App.Resources.Files;
+using Quarnel.App.Resources.Files.Dormant;
 
 namespace UGUI;
 
