@@ -1,0 +1,80 @@
+using Brindle.Game.Common;
+using Quarnel.App.Rewards.Economy;
+
+namespace Quarnel.App.Tests.Gameplay;
+
+public class WinningTests
+{
+    private static readonly TestLevel OneTap = new("1123 2345") { Goals = [TestLevel.Collect(BlockType.Block1, 2)] };
+
+    [Theory]
+    [InlineData(3, 4, 3)]
+    [InlineData(2, 3, 0)]
+    public void The_last_move_can_win_and_only_the_newest_level_unlocks_another(int number, int next, int passed)
+    {
+        using var game = GameRig.Play(OneTap with { Limit = 1 }, number, ("next_level", 3));
+        Assert.Equal(14, SavedGame.Lives);
+
+        game.Move(0, 0);
+        game.ReachWinPopup();
+
+        Assert.Equal((15, next, passed), (SavedGame.Lives, SavedGame.NextLevel, CashOutData.Instance.PassLevel));
+        Assert.Equal(passed > 0, QuarnelManager.instance.unlockedNextLevel);
+        Assert.Equal($"Level {number}", game.TextOf("WinPopup/Panel/Ribbon/Title"));
+        Assert.False(game.App.IsShown("NoMovesOrTimePopup"));
+    }
+
+    [Theory]
+    [InlineData(new[] { 30, 40, 50 }, 0, 0, 0)]
+    [InlineData(new[] { 20, 40, 50 }, 2, 1, 2)]
+    [InlineData(new[] { 5, 10, 20 }, 2, 3, 3)]
+    public void The_stars_earned_land_and_the_best_are_kept(int[] marks, int stored, int shown, int kept)
+    {
+        using var game = GameRig.Play(OneTap with { StarScores = marks }, saved: ("level_stars_1", stored));
+
+        game.Move(0, 0);
+        game.ReachWinPopup();
+
+        var images = game.App.Find("WinPopup").GetComponentsInChildren<Image>();
+        Assert.Equal(shown, images.Count(image => image.Sprite?.Name == "StarBig"));
+        Assert.Equal((kept, 20), (SavedGame.GetStars(1), game.App.Store.GetInt("level_score_1")));
+    }
+
+    [Fact]
+    public void Hammering_the_next_button_moves_on_by_one_level()
+    {
+        using var game = GameRig.Play(OneTap);
+        game.Move(0, 0);
+        game.ReachWinPopup();
+        game.App.Wait(1);
+
+        var next = game.App.ScreenPointOf(game.App.Find("NextButton"));
+        var replay = game.App.ScreenPointOf(game.App.Find("ReplayButton"));
+        for (var i = 0; i < 15; i++)
+        {
+            game.App.Tap(next);
+            game.App.Tap(replay);
+        }
+
+        game.WaitForPlay();
+        Assert.Equal((2, 14, 0), (game.Scene.level.id, SavedGame.Lives, game.Scene.gameState.score));
+        Assert.Equal(OneTap.Board, game.Board);
+        Assert.Equal(2, game.App.Bridge.StatEvents.Count(name => name == "show_game_start"));
+    }
+
+    [Theory]
+    [InlineData("1123 2345 3452", 0)]
+    [InlineData("## OO 23", 2)] // Two cells for four moves: the award stops when none is left.
+    public void Moves_left_over_go_off_as_boosters_before_the_chest(string board, int movesLeft)
+    {
+        var level = new TestLevel(board) { Goals = [], Limit = 4, Award = BoosterType.VerticalBomb };
+        using var game = GameRig.Play(level);
+
+        game.Scene.CheckEndGame();
+        game.App.WaitUntil(() => game.App.IsShown("Canvas_OpenChestForm"));
+
+        Assert.Equal(movesLeft, game.Scene.currentLimit);
+        Assert.DoesNotContain('V', game.Board);
+        Assert.True(game.Scene.gameState.score > 0);
+    }
+}

@@ -1,0 +1,67 @@
+using Brindle.Core;
+using Brindle.Game.Common;
+using Brindle.Game.UI;
+
+namespace Quarnel.App.Tests.Gameplay;
+
+public class HudTests
+{
+    [Fact]
+    public void Goals_count_down_to_a_tick_and_the_bar_lights_its_stars()
+    {
+        using var game = GameRig.Play(new TestLevel("11211 34543")
+        {
+            Goals = [TestLevel.Collect(BlockType.Block1, 3), new ReachScoreGoal { score = 500 }],
+            StarScores = [20, 40, 80],
+        });
+        var hud = game.Scene.gameUi;
+        var goal = Assert.Single(hud.SceneObject.GetComponentsInChildren<GoalUiElement>());
+        int LitStars() => hud.SceneObject.GetComponentsInChildren<ProgressStar>()
+            .Count(star => star.image.Sprite == star.onSprite);
+        Assert.Equal(("3", "500", 0), (goal.amountText.Text, game.TextOf("ScoreGoalAmount"), LitStars()));
+
+        game.Move(0, 0);
+        Assert.Equal(("1", false, 1), (goal.amountText.Text, goal.tickImage.SceneObject.IsActive, LitStars()));
+
+        game.Move(4, 0);
+        Assert.Equal((false, true), (goal.amountText.SceneObject.IsActive, goal.tickImage.SceneObject.IsActive));
+        Assert.Equal(("40", 0.5f, 2), (hud.scoreText.Text, hud.progressBar.progressBarImage.FillAmount, LitStars()));
+    }
+
+    [Fact]
+    public void The_settings_hold_the_board_switch_the_sound_and_lead_out_of_the_level()
+    {
+        using var game = GameRig.Play("1123");
+
+        game.Press("SettingsButton");
+        game.Press("SoundButton");
+        game.Press("MusicButton");
+        Assert.False(SavedGame.IsSoundEnabled);
+        Assert.True(BackgroundMusic.instance.audioSource.Mute);
+        Assert.Equal("SoundOff", game.App.Find<Image>("SoundButton/Icon").Sprite!.Name);
+        game.Move(0, 0);
+        Assert.Equal(("1123", true), (game.Board, game.Scene.IsTakingTaps));
+
+        game.Press("SettingsButton");
+        game.Press("SettingsButton");
+        Assert.True(game.Scene.IsTakingTaps);
+
+        game.Press("SettingsButton");
+        game.Press("ExitButton");
+        Assert.True(game.App.IsShown("ExitGamePopup"));
+        Assert.False(game.App.IsReachable("SettingsButton"));
+    }
+
+    [Fact]
+    public void A_board_at_rest_allocates_nothing()
+    {
+        // With every life there, no countdown writes to the store.
+        using var game = GameRig.Play(new TestLevel("11HD* C2345 23451"), saved: ("num_lives", 20));
+        game.App.Wait(8);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.App.Step(60);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}

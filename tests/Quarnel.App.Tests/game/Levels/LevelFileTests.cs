@@ -1,0 +1,61 @@
+using Brindle.Game.Common;
+using Newtonsoft.Json.Linq;
+
+namespace Quarnel.App.Tests.Gameplay;
+
+public class LevelFileTests
+{
+    [Theory]
+    [InlineData("width", "3", "tiles")]
+    [InlineData("availableColors", "[]", "availableColors")]
+    [InlineData("availableColors", "[9]", "availableColors")]
+    [InlineData("availableBoosters", """{ "Dynamite": true }""", "availableBoosters")]
+    [InlineData("tiles", """[{ "blockerType": "None" }, { "blockerType": "None" }]""", "tiles")]
+    [InlineData("goals", """[{ "$type": "System.IO.FileInfo, System.IO.FileSystem" }]""", "goals")]
+    [InlineData("limmit", "3", "limmit")]
+    public void A_faulty_level_is_refused_by_file_and_field(string field, string value, string named)
+    {
+        var json = JObject.Parse(new TestLevel("11").ToJson());
+        json[field] = JToken.Parse(value);
+        using var app = StartWith("Levels/7.json", json.ToString());
+
+        var error = Assert.Throws<ContentException>(() => Level.Load(7));
+
+        Assert.Contains("Levels/7", error.Message);
+        Assert.Contains(named, error.Message);
+    }
+
+    [Theory]
+    [InlineData("""{ "ColorBomb": 9 }""")]
+    [InlineData("""[{ "Key": 3, "Value": 9 }]""")]
+    public void A_table_replaces_only_the_defaults_that_it_names(string table)
+    {
+        var text = $$"""{ "timeToNextLife": 1, "boosterNeededMatches": {{table}} }""";
+        using var app = StartWith("game_configuration.json", text);
+
+        Assert.Equal([5, 5, 6, 9], GameConfiguration.Load().boosterNeededMatches.Values);
+    }
+
+    [Fact]
+    public void A_refill_period_of_zero_is_refused()
+    {
+        using var app = StartWith("game_configuration.json", "{}");
+
+        Assert.Contains("timeToNextLife", Assert.Throws<ContentException>(GameConfiguration.Load).Message);
+    }
+
+    [Theory]
+    [InlineData(30, 30, 30)]
+    [InlineData(30, 31, 1)]
+    [InlineData(30, 60, 30)]
+    [InlineData(0, 45, 45)]
+    public void Levels_beyond_the_last_file_go_through_the_files_again(int files, int level, int file)
+    {
+        using var app = TestApp.StartEmpty();
+
+        Assert.Equal(file, new QuarnelManager { configuredLevelNum = files }.GetLevelFileNumber(level));
+    }
+
+    private static TestApp StartWith(string file, string text) =>
+        TestApp.StartEmpty(new AppOptions { Content = { { file, text } } });
+}
