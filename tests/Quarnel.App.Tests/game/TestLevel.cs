@@ -29,7 +29,8 @@ internal sealed record TestLevel(string Board)
 
     public int CollectableChance { get; init; }
 
-    public static Goal Collect(BlockType type, int amount) => new CollectBlockGoal { blockType = type, amount = amount };
+    public static Goal Collect(BlockType type, int amount) =>
+        new CollectBlockGoal { blockType = type, amount = amount };
 
     public string ToJson()
     {

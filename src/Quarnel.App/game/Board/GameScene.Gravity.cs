@@ -43,11 +43,13 @@ public partial class GameScene
         return SpawnTile(new BlockTile { type = isCollectable ? BlockType.Collectable : BlockType.RandomBlock });
     }
 
-    /// <summary>Collects what has reached the bottom and lets the board settle again; with nothing there, the move is over.</summary>
+    /// <summary>
+    /// Collects what has reached the bottom and lets the board settle again; with nothing there, the move is over.
+    /// </summary>
     public void CheckForCollectables()
     {
         var arrived = Enumerable.Range(0, level.width)
-            .Select(column => CellsOf(column).Select(idx => tileEntities[idx]).LastOrDefault(tile => tile is not null && !IsEmptyBlock(tile)))
+            .Select(LowestTileOf)
             .OfType<Block>()
             .Where(block => block.type == BlockType.Collectable)
             .ToList();
@@ -72,16 +74,23 @@ public partial class GameScene
     private IEnumerable<int> CellsOf(int column, int fromRow = 0) =>
         Enumerable.Range(fromRow, level.height - fromRow).Select(row => level.IndexOf(new TileDef(column, row)));
 
+    private TileEntity? LowestTileOf(int column) =>
+        CellsOf(column).Select(idx => tileEntities[idx]).LastOrDefault(tile => tile is not null && !IsEmptyBlock(tile));
+
     // Only a stone stops the search: tiles fall through holes.
-    private List<int> EmptyCellsAboveStone(int column, int fromRow) =>
-        [.. CellsOf(column, fromRow).TakeWhile(idx => !IsStoneBlock(tileEntities[idx])).Where(idx => tileEntities[idx] is null)];
+    private List<int> EmptyCellsAboveStone(int column, int fromRow) => CellsOf(column, fromRow)
+        .TakeWhile(idx => !IsStoneBlock(tileEntities[idx]))
+        .Where(idx => tileEntities[idx] is null)
+        .ToList();
 
     private void DropTiles(int column)
     {
         for (var row = level.height - 1; row >= 0; row--)
         {
             var idx = level.IndexOf(new TileDef(column, row));
-            if (tileEntities[idx] is { } tile && !IsEmptyBlock(tile) && EmptyCellsAboveStone(column, row) is [.., var lowest])
+            if (tileEntities[idx] is { } tile
+                && !IsEmptyBlock(tile)
+                && EmptyCellsAboveStone(column, row) is [.., var lowest])
             {
                 tileEntities[idx] = null;
                 Drop(tile, lowest);
@@ -95,7 +104,8 @@ public partial class GameScene
         for (var i = 0; i < cells.Count; i++)
         {
             var tile = CreateNewBlock();
-            tile.Transform.Position = new Vector3(tilePositions[cells[i]].X, tilePositions[column].Y + (Pitch.Y * (cells.Count - i)), 0);
+            var startY = tilePositions[column].Y + (Pitch.Y * (cells.Count - i));
+            tile.Transform.Position = new Vector3(tilePositions[cells[i]].X, startY, 0);
             Drop(tile, cells[i]);
         }
     }

@@ -124,7 +124,8 @@ public partial class GameScene
         var spread = new Vector2(BorderX * (level.width - 1), BorderY * (level.height - 1));
         var plate = (frameSprites.FirstOrDefault() ?? backgroundSprite).Bounds.Size;
         var needed = (span + spread + plate) / boardViewport;
-        var width = MathF.Max(span.X * gameConfig.GetZoomLevel(), MathF.Max(needed.X, Pitch.X * (LeastColumnsInView + 1)));
+        var leastWidth = MathF.Max(needed.X, Pitch.X * (LeastColumnsInView + 1));
+        var width = MathF.Max(span.X * gameConfig.GetZoomLevel(), leastWidth);
         mainCamera.OrthographicSize = MathF.Max(width * Screen.Height / Screen.Width, needed.Y) / 2;
         mainCamera.Transform.Position = new Vector3(spread.X / 2, -spread.Y / 2, mainCamera.Transform.Position.Z);
     }

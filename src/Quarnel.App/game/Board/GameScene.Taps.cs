@@ -26,7 +26,9 @@ public partial class GameScene
         foreach (var tile in group)
         {
             var idx = tileEntities.IndexOf(tile);
-            score += DestroyIce(tile, idx) + DestroyConnectedStones(idx) + DestroyTileEntity(tile, idx, playSound: true);
+            score += DestroyIce(tile, idx);
+            score += DestroyConnectedStones(idx);
+            score += DestroyTileEntity(tile, idx, playSound: true);
         }
 
         CreateBooster(group.Count, tappedIdx);
@@ -86,7 +88,9 @@ public partial class GameScene
         return score;
     }
 
-    /// <summary>Counts a tile, takes it off the board and gives its score. Balls and stones always make their sound.</summary>
+    /// <summary>
+    /// Counts a tile, takes it off the board and gives its score. Balls and stones always make their sound.
+    /// </summary>
     public int DestroyTileEntity(TileEntity tile, int idx, bool playSound)
     {
         if (tile is Block { type: var type })

@@ -3,7 +3,9 @@ using Brindle.Game.Scenes;
 
 namespace Brindle.Game.Common;
 
-/// <summary>Clears its row or column. Beside a bomb of its kind it clears three lines, and beside the other kind a cross.</summary>
+/// <summary>
+/// Clears its row or column. Beside a bomb of its kind it clears three lines, and beside the other kind a cross.
+/// </summary>
 public class Bomb : Booster
 {
     public Direction direction;

@@ -1,6 +1,8 @@
 namespace Brindle.Game.Common;
 
-/// <summary>A bomb's effect. It lies across the middle of the board, but its rockets leave from the bomb's cell.</summary>
+/// <summary>
+/// A bomb's effect. It lies across the middle of the board, but its rockets leave from the bomb's cell.
+/// </summary>
 public sealed class BombBeam : Component
 {
     public Transform origin = null!;

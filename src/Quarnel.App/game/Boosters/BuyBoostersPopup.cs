@@ -36,7 +36,8 @@ public class BuyBoostersPopup : Popup
         buyButton = button;
         var type = button.boosterType;
         var textId = FirstTextId + (2 * (int)type);
-        boosterImage.Sprite = new[] { horizontalBombSprite, verticalBombSprite, dynamiteSprite, colorBombSprite }[(int)type];
+        Sprite[] sprites = [horizontalBombSprite, verticalBombSprite, dynamiteSprite, colorBombSprite];
+        boosterImage.Sprite = sprites[(int)type];
         boosterNameText.Text = ResManager.GetGameLocalizationStringById(textId, boosterNameText);
         boosterDescriptionText.Text = ResManager.GetGameLocalizationStringById(textId + 1, boosterDescriptionText);
         boosterAmountText.Text = Config.ingameBoosterAmount[type].ToString();

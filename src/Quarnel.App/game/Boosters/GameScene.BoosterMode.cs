@@ -56,7 +56,9 @@ public partial class GameScene
 
     public void FadeOutInGameBoosterOverlay() => FadeOverlay(ingameBoosterPanel.Alpha, 0, 0.2f);
 
-    /// <summary>Shows the buttons of the boosters that the level allows, each with the number that the player owns.</summary>
+    /// <summary>
+    /// Shows the buttons of the boosters that the level allows, each with the number that the player owns.
+    /// </summary>
     public void SetPurchasableBoostersData()
     {
         foreach (var button in new[] { buyBooster1Button, buyBooster2Button, buyBooster3Button, buyBooster4Button })

@@ -8,7 +8,9 @@ public partial class GameScene
 {
     public ObjectPool GetBoosterPool(BoosterType type) => gamePools.GetBoosterPool(type);
 
-    /// <summary>Leaves the best booster that a group of this size earns, if any; of equally good ones, a random one.</summary>
+    /// <summary>
+    /// Leaves the best booster that a group of this size earns, if any; of equally good ones, a random one.
+    /// </summary>
     public void CreateBooster(int numMatchedBlocks, int blockIdx)
     {
         var earned = gameConfig.boosterNeededMatches.Where(entry => entry.Value <= numMatchedBlocks).ToList();
@@ -37,7 +39,8 @@ public partial class GameScene
     }
 
     // Nothing is destroyed before the chain is known, so every area is taken from the unchanged board.
-    private void DestroyBoosterRecursive(Booster booster, List<TileEntity> blocksToDestroy, HashSet<Booster> usedBoosters)
+    private void DestroyBoosterRecursive(
+        Booster booster, List<TileEntity> blocksToDestroy, HashSet<Booster> usedBoosters)
     {
         var idx = tileEntities.IndexOf(booster);
         var area = booster.Resolve(this, idx);

@@ -26,7 +26,8 @@ public class EndGamePopup : Popup
     {
         foreach (var element in group.GetComponentsInChildren<GoalUiElement>())
         {
-            element.SceneObject.Instantiate(goalGroup).RequireComponent<GoalUiElement>().SetCompletedTick(element.isCompleted);
+            var copy = element.SceneObject.Instantiate(goalGroup).RequireComponent<GoalUiElement>();
+            copy.SetCompletedTick(element.isCompleted);
         }
     }
 

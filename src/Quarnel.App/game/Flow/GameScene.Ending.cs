@@ -14,7 +14,9 @@ public partial class GameScene
 {
     private const float endGamePopupDelay = 0.75f;
 
-    /// <summary>While the moves left over go off as boosters, there are no taps, chains, goal updates or end checks.</summary>
+    /// <summary>
+    /// While the moves left over go off as boosters, there are no taps, chains, goal updates or end checks.
+    /// </summary>
     public bool currentlyAwardingBoosters { get; private set; }
 
     /// <summary>The goals come before the limit, so a last move that completes them wins.</summary>

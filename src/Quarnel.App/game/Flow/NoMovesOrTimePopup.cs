@@ -47,7 +47,8 @@ public class NoMovesOrTimePopup : Popup
 
         isWathching = true;
         SoundManager.instance.PlaySound("Button");
-        VuvudAdu.ShowRewardAD(nameof(ADEntranceType.reward_game_continue), new RewardAdCloseListener(OnVideoClosed), isFromHost: true);
+        var listener = new RewardAdCloseListener(OnVideoClosed);
+        VuvudAdu.ShowRewardAD(nameof(ADEntranceType.reward_game_continue), listener, isFromHost: true);
         RevirOrurAdu.DataAPI(nameof(APIstatEvent.click_fail_revive));
     }
 
@@ -66,7 +67,8 @@ public class NoMovesOrTimePopup : Popup
         }
 
         isWathching = true;
-        VuvudAdu.ShowFullVideoAD(nameof(ADEntranceType.inter_fail), new AdCloseListener(OnFullVideoClosed), isFromHost: true);
+        var listener = new AdCloseListener(OnFullVideoClosed);
+        VuvudAdu.ShowFullVideoAD(nameof(ADEntranceType.inter_fail), listener, isFromHost: true);
     }
 
     /// <summary>Leads through the coin shop and back here.</summary>

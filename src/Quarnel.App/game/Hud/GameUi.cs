@@ -14,7 +14,9 @@ public class GameUi : Component
     public SceneObject scoreGoalHeadline = null!;
     public Label scoreGoalAmountText = null!;
 
-    /// <summary>Shows the score headline with its amount when a goal asks for a score, and the plain one otherwise.</summary>
+    /// <summary>
+    /// Shows the score headline with its amount when a goal asks for a score, and the plain one otherwise.
+    /// </summary>
     public static void ShowHeadline(List<Goal> goals, SceneObject plain, SceneObject withScore, Label amount)
     {
         var scoreGoal = goals.OfType<ReachScoreGoal>().FirstOrDefault();
@@ -25,7 +27,8 @@ public class GameUi : Component
 
     public void SetGoals(List<Goal> goals, Template template)
     {
-        goalUi.group.SceneObject.GetComponentsInChildren<GoalUiElement>().ForEach(element => element.SceneObject.Destroy());
+        var shown = goalUi.group.SceneObject.GetComponentsInChildren<GoalUiElement>();
+        shown.ForEach(element => element.SceneObject.Destroy());
         GoalUiElement.CreateAll(goals, template, goalUi.group);
         ShowHeadline(goals, goalHeadline, scoreGoalHeadline, scoreGoalAmountText);
     }

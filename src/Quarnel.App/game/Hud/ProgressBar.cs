@@ -1,6 +1,8 @@
 namespace Brindle.Game.UI;
 
-/// <summary>The score as a bar with three star marks. The bar's pivot is its left end, and the marks are its siblings.</summary>
+/// <summary>
+/// The score as a bar with three star marks. The bar's pivot is its left end, and the marks are its siblings.
+/// </summary>
 public class ProgressBar : Component
 {
     private const float MarkInset = 10;

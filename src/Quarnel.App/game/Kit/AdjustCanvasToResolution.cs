@@ -13,7 +13,8 @@ public class AdjustCanvasToResolution : Component
         var config = QuarnelManager.instance.gameConfig;
         var match = config.resolutionOverrides.Find(
             entry => entry.width == Screen.Width && Math.Abs(entry.height - Screen.Height) <= HeightTolerance);
-        RequireComponent<CanvasScaler>().MatchWidthOrHeight = match?.canvasScalingMatch ?? config.defaultCanvasScalingMatch;
+        RequireComponent<CanvasScaler>().MatchWidthOrHeight =
+            match?.canvasScalingMatch ?? config.defaultCanvasScalingMatch;
         if (match is not null)
         {
             Log.Info($"调整适配:height:{match.height}width:{match.width}match:{match.canvasScalingMatch}");

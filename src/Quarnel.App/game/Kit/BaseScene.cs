@@ -39,7 +39,8 @@ public class BaseScene : Component
     private static Tween Fade(Image panel, float alpha)
     {
         Tween.StopAll(panel);
-        return Tween.Value(panel, panel.Color.A, alpha, FadeSeconds, value => panel.Color = panel.Color.WithAlpha(value));
+        return Tween.Value(
+            panel, panel.Color.A, alpha, FadeSeconds, value => panel.Color = panel.Color.WithAlpha(value));
     }
 
     private IEnumerator OpenPopupAsync<T>(string popupName, Action<T>? onOpened)

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Brindle.Core;
 
-/// <summary>Fades the screen to a colour, changes the scene behind it and fades back. It takes every tap meanwhile.</summary>
+/// <summary>
+/// Fades the screen to a colour, changes the scene behind it and fades back. It takes every tap meanwhile.
+/// </summary>
 public class Transition : Component
 {
     private static SceneObject? canvasObject;

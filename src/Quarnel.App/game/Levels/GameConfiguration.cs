@@ -2,7 +2,9 @@ using Brindle.Core;
 
 namespace Brindle.Game.Common;
 
-/// <summary>The numbers of the game, from "game_configuration". What the file leaves out keeps its value from here.</summary>
+/// <summary>
+/// The numbers of the game, from "game_configuration". What the file leaves out keeps its value from here.
+/// </summary>
 public class GameConfiguration : ICheckedContent
 {
     public int maxLives;

@@ -5,7 +5,9 @@ namespace Brindle.Game.Common;
 /// <summary>One level design, as its file under "Levels/" gives it. See docs/levels.md.</summary>
 public class Level : ICheckedContent
 {
-    /// <summary>The number under which the level is being played, which beyond the last file is not the file's.</summary>
+    /// <summary>
+    /// The number under which the level is being played, which beyond the last file is not the file's.
+    /// </summary>
     public int id;
     public int width;
     public int height;
@@ -31,8 +33,8 @@ public class Level : ICheckedContent
     public int collectableChance;
     public Dictionary<BoosterType, bool> availableBoosters = [];
 
-    public static Level Load(int fileNumber) =>
-        FileUtils.LoadJsonFile<Level>(FileUtils.CreateSerializer(), FormattableString.Invariant($"Levels/{fileNumber}"));
+    public static Level Load(int fileNumber) => FileUtils.LoadJsonFile<Level>(
+        FileUtils.CreateSerializer(), FormattableString.Invariant($"Levels/{fileNumber}"));
 
     public bool Contains(TileDef cell) => cell.x >= 0 && cell.x < width && cell.y >= 0 && cell.y < height;
 
@@ -47,11 +49,13 @@ public class Level : ICheckedContent
     string? ICheckedContent.FindFault() => this switch
     {
         { width: < 1 } or { height: < 1 } => "width and height must be at least 1",
-        _ when tiles.Count != (long)width * height => $"tiles must have {(long)width * height} entries, not {tiles.Count}",
+        _ when tiles.Count != (long)width * height =>
+            $"tiles must have {(long)width * height} entries, not {tiles.Count}",
         _ when tiles.Contains(null!) || goals.Contains(null!) => "tiles and goals must not hold null",
         { availableColors: [] } => "availableColors must not be empty",
         { limit: < 1 } => "limit must be at least 1",
-        _ when !Enum.GetValues<BoosterType>().All(availableBoosters.ContainsKey) => "availableBoosters must name every booster",
+        _ when !Enum.GetValues<BoosterType>().All(availableBoosters.ContainsKey) =>
+            "availableBoosters must name every booster",
         _ => null,
     };
 }

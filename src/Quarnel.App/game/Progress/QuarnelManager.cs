@@ -3,7 +3,9 @@ using Quarnel.App.Framework.Singletons;
 
 namespace Brindle.Game.Common;
 
-/// <summary>What the game's scenes share: the configuration, lives and coins, and the level that the player chose.</summary>
+/// <summary>
+/// What the game's scenes share: the configuration, lives and coins, and the level that the player chose.
+/// </summary>
 public class QuarnelManager : PersistentComponent<QuarnelManager>
 {
     public GameConfiguration gameConfig = null!;
@@ -25,7 +27,8 @@ public class QuarnelManager : PersistentComponent<QuarnelManager>
     public static QuarnelManager instance => Instance;
 
     /// <summary>Levels beyond the last file go through the files again.</summary>
-    public int GetLevelFileNumber(int level) => configuredLevelNum == 0 ? level : ((level - 1) % configuredLevelNum) + 1;
+    public int GetLevelFileNumber(int level) =>
+        configuredLevelNum == 0 ? level : ((level - 1) % configuredLevelNum) + 1;
 
     public void SelectLevel(int level)
     {

@@ -1,6 +1,8 @@
 namespace Brindle.Game.Common;
 
-/// <summary>The game's entries in the key-value store. A count that is absent or below its least value reads as that.</summary>
+/// <summary>
+/// The game's entries in the key-value store. A count that is absent or below its least value reads as that.
+/// </summary>
 public static class SavedGame
 {
     public const string LivesKey = "num_lives";

@@ -21,7 +21,8 @@ public class KitTests
         game.App.Wait(0.6f);
 
         Assert.Equal(1, closings);
-        Assert.Equal(["Panel", "LosePopup"], game.Scene.canvas.Transform.Children.Select(child => child.Name));
+        Assert.Equal(2, game.Scene.canvas.Transform.ChildCount);
+        Assert.Equal(0.859375f, game.App.Find<Image>("Canvas/Panel").Color.A);
         Assert.Equal("LosePopup", Assert.Single(game.Scene.currentPopups).Name);
     }
 

@@ -15,11 +15,11 @@ public class LivesAndCoinsTests
         Lives.RemoveLife();
         Lives.RemoveLife();
 
-        app.Step(299, frameSeconds: 1);
+        app.Step(299 * 4, frameSeconds: 0.25f);
         Assert.Equal(13, SavedGame.Lives);
-        app.Step(1, frameSeconds: 1);
+        app.Step(4, frameSeconds: 0.25f);
         Assert.Equal(14, SavedGame.Lives);
-        app.Step(900, frameSeconds: 1);
+        app.Step(900 * 4, frameSeconds: 0.25f);
         Assert.Equal(15, SavedGame.Lives);
     }
 

@@ -20,7 +20,9 @@ public class TileEntity : Component
 
     public void ReturnToPool() => RequireComponent<PooledObject>().Return();
 
-    /// <summary>Drops to a point and bounces. Above <paramref name="topY"/> it fades out within its own height.</summary>
+    /// <summary>
+    /// Drops to a point and bounces. Above <paramref name="topY"/> it fades out within half its height.
+    /// </summary>
     public void FallTo(Vector2 target, float seconds, float topY)
     {
         var start = Transform.Position.ToVector2();
@@ -28,7 +30,7 @@ public class TileEntity : Component
         {
             var position = Vector2.Lerp(start, target, share);
             Transform.Position = position.ToVector3();
-            SetAlpha(Maths.InverseLerp(topY + Renderer.LocalBounds.Height, topY, position.Y));
+            SetAlpha(Maths.InverseLerp(topY + (Renderer.LocalBounds.Height / 2), topY, position.Y));
         }
 
         Place(0);

@@ -1,12 +1,13 @@
 using System.Collections;
 using Brindle.Core;
+using Quarnel.App.Resources.Localization;
 
 namespace Brindle.Game.Popups;
 
 /// <summary>Says for three seconds that the board is being dealt anew.</summary>
 public class RegenLevelPopup : Popup
 {
-    private static readonly string[] Steps = ["Regenerating level.", "Regenerating level..", "Regenerating level..."];
+    private const int TextId = 436;
 
     public Label text = null!;
 
@@ -21,7 +22,7 @@ public class RegenLevelPopup : Popup
     {
         for (var step = 0; step < 100; step++)
         {
-            text.Text = Steps[step % Steps.Length];
+            text.Text = ResManager.GetGameLocalizationStringById(TextId, text) + new string('.', (step % 3) + 1);
             yield return Wait.Seconds(0.4f);
         }
     }

@@ -1,6 +1,8 @@
 namespace Brindle.Core;
 
-/// <summary>Keeps copies of one template for reuse. They are this object's children, and inactive while they wait.</summary>
+/// <summary>
+/// Keeps copies of one template for reuse. They are this object's children, and inactive while they wait.
+/// </summary>
 public class ObjectPool : Component
 {
     public Template prefab = null!;

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Brindle.Core;
 
-/// <summary>Reads the game's JSON resources. Anything wrong with one is an error that names the file and the field.</summary>
+/// <summary>
+/// Reads the game's JSON resources. Anything wrong with one is an error that names the file and the field.
+/// </summary>
 public static class FileUtils
 {
     public static JsonSerializer CreateSerializer() => new()

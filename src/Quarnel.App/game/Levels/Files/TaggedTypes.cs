@@ -14,7 +14,8 @@ internal sealed class TaggedTypes : ISerializationBinder
         typeof(BlockScore), typeof(BlockerScore), typeof(BoosterScore),
     ];
 
-    public Type BindToType(string? assemblyName, string typeName) => Array.Find(Allowed, type => type.FullName == typeName)
+    public Type BindToType(string? assemblyName, string typeName) =>
+        Array.Find(Allowed, type => type.FullName == typeName)
         ?? throw new JsonSerializationException($"\"{typeName}\" is not a type of the game's files.");
 
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
