@@ -9,11 +9,18 @@ public static class RequiredSetting
     public static bool TryGet(string name, [NotNullWhen(true)] out string? value)
     {
         value = Application.Setting(name);
-        if (value is null)
+        return IsGiven(name, value);
+    }
+
+    /// <summary>Checks a value that came from a setting, and logs the setting's name when it is empty.</summary>
+    public static bool IsGiven(string name, [NotNullWhen(true)] string? value)
+    {
+        if (string.IsNullOrEmpty(value))
         {
             EngineLog.Warning($"The setting {name} is not set.");
+            return false;
         }
 
-        return value is not null;
+        return true;
     }
 }

@@ -44,6 +44,23 @@ internal static class SettingCatalog
             new SettingRule("32 ASCII characters", value => value.Length == 32 && Ascii.IsValid(value))),
         new("SecurePrefs:Vector", "Their initialisation vector.",
             new SettingRule("16 bytes in Base64", value => Base64.IsValid(value, out var bytes) && bytes == 16)),
+        new("AccountConsole:Host", "The account server of the HttpTest console.", SettingRule.Host),
+        new("AccountConsole:Account", "That console's test account.", SettingRule.Text),
+        new("AccountConsole:Channel", "That console's channel name.", SettingRule.Text),
+        new("AccountConsole:Platform", "That console's platform name.", SettingRule.Text),
+        new("ApiConsole:Host", "The game server of the HttpTest2 console.", SettingRule.Host),
+        new("ApiConsole:DeviceId", "That console's device id.", SettingRule.Text),
+        new("ApiConsole:Token", "That console's login token.", SettingRule.Text),
+        new("ApiConsole:Email", "Its test user's e-mail address.", SettingRule.Text),
+        new("ApiConsole:UserName", "Its test user's name.", SettingRule.Text),
+        new("ApiConsole:FaceUrl", "Its test user's picture.", SettingRule.WebAddress),
+        new("ApiConsole:UserId", "Its test user's id with the third party.", SettingRule.Text),
+        new("ApiConsole:RoleName", "Its test user's role in a story.", SettingRule.Text),
+        new("OAuth:TokenUrl", "The token endpoint that the HttpTest2 console tries.", SettingRule.PrivateAddress),
+        new("OAuth:Code", "The authorization code that it exchanges.", SettingRule.Text),
+        new("OAuth:ClientId", "The client's id at that endpoint.", SettingRule.Text),
+        new("OAuth:ClientSecret", "The client's secret.", SettingRule.Text),
+        new("OAuth:RedirectUri", "The address to which the code was sent.", SettingRule.WebAddress),
     ];
 
     public static string Help()

@@ -12,6 +12,11 @@ internal sealed record SettingRule(string Expected, Func<string, bool> Accepts)
 
     public static SettingRule WebAddress { get; } = new("an http or https address", DocumentAddress.IsWeb);
 
+    /// <summary>For an address to which a secret is sent.</summary>
+    public static SettingRule PrivateAddress { get; } = new(
+        "an https address, or one on this machine",
+        value => DocumentAddress.IsWeb(value) && new Uri(value) is { Scheme: "https" } or { IsLoopback: true });
+
     public static SettingRule Host { get; } = new(
         "a host such as example.org:8080",
         value => !value.Contains('/') && DocumentAddress.IsWeb("http://" + value));
