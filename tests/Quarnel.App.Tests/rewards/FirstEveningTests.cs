@@ -43,7 +43,7 @@ public class FirstEveningTests
         Assert.Equal("Applied", app.Text("GameObject/AppliedText"));
 
         using var next = app.Restart(beforeBoot: restarted => restarted.Store.DeleteKey(CashOutPPKey.Bonus));
-        next.Wait(6);
+        next.FinishLoading();
         Assert.Equal(1000, Data.Bonus);
         next.OpenCashOut(withGuide: true);
         Assert.False(next.IsShown("GuideRoot"));

@@ -26,7 +26,7 @@ internal static class RewardScreens
     public static TestApp Start(AppOptions options)
     {
         var app = TestApp.StartBooted(options);
-        app.Wait(6);
+        app.FinishLoading();
         return app;
     }
 

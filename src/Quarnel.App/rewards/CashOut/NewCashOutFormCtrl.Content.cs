@@ -32,6 +32,7 @@ public sealed partial class NewCashOutFormCtrl
             tiers.Remove(tier);
             dangWeiRectCtr.Clean();
             BuildTierGrid(tiers.Count);
+            scrollRect.VerticalNormalizedPosition = 1;
         }
         else
         {

@@ -24,6 +24,8 @@ public sealed class InformationFormCtrl : CashOutFormBase
         nameInputField = SceneObject.Require<InputField>("Bg/NameText/InputField");
         OnClick("Bg/CloseBtn", Cancel);
         OnClick("Bg/Submit", SaveBtnOn);
+        accountField.OnSubmitted.Add(OnEnterPressed);
+        nameInputField.OnSubmitted.Add(OnEnterPressed);
 
         payType = Data.UsePayType;
         WithdrawAtlas.ShowBadge(SceneObject.Require<Image>("Bg/WithdrawMethod/AccountType"), payType);
@@ -47,6 +49,18 @@ public sealed class InformationFormCtrl : CashOutFormBase
 
     private void ShowExample(string path, int textId) =>
         SceneObject.Require<Label>(path).Text = CashOutLanguageMgr.GetCashOutLocalizationStringById(textId);
+
+    private void OnEnterPressed(string text)
+    {
+        if (NeedsName && nameInputField.Text.Length == 0)
+        {
+            nameInputField.Select();
+        }
+        else
+        {
+            SaveBtnOn();
+        }
+    }
 
     private void SaveBtnOn()
     {

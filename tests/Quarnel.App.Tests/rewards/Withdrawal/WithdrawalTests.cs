@@ -40,7 +40,8 @@ public sealed class WithdrawalTests : IDisposable
         app.Type("08x123");
         app.Click(Save);
         app.ExpectToast(CashOutTextId.FieldsEmpty);
-        app.Click(AccountForm + "/Bg/NameText/InputField");
+        app.Click(AccountForm + "/Bg/AccountText/InputField");
+        app.Press(Key.Enter);
         app.Type("Ana-1");
         app.Click(Save);
         app.ExpectToast(CashOutTextId.AccountMalformed);
@@ -48,7 +49,8 @@ public sealed class WithdrawalTests : IDisposable
             ["account_format_error", method, "08123", keptName], app.Bridge.CallsTo("statEvent")[^1].Arguments);
         app.Click(AccountForm + "/Bg/AccountText/InputField");
         app.Type("4");
-        app.Click(Save);
+        app.Press(Key.Enter);
+        app.Wait(0.2f);
 
         app.ExpectToast(CashOutTextId.AccountSaved);
         Assert.Equal("081234", app.Store.GetString(method + "Account"));
