@@ -96,6 +96,28 @@ public sealed class CashOutFormTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(ScriptedServer.Failures), MemberType = typeof(ScriptedServer))]
+    public void A_failed_check_in_or_records_request_changes_and_says_nothing(string how)
+    {
+        FirstTier.needSignDays = 3;
+        using var app = _server.StartApp();
+        _server.Fail(app, "signin", how);
+        _server.Fail(app, "paydetail", how);
+        app.Bridge.AutomaticReward = 1;
+        app.OpenCashOut();
+        app.Click(app.Tiers()[0]);
+
+        app.Click("ItemDetail/Bg/SignBtn");
+        app.Click(CashOutForm + "/Top/RecordBtn");
+        app.Click(RecordsForm + "/Bg/Top/CloseBtn");
+
+        Assert.Single(_server.RequestsTo("signin"));
+        Assert.Contains("(0/3)", app.Text("ItemDetail/Bg/SignInDays"));
+        Assert.Null(Data.withdrawRecordDTOList);
+        Assert.False(app.IsShown("ToastRoot"));
+    }
+
     [Fact]
     public void The_countdown_counts_each_second_once_in_or_out_of_focus()
     {
