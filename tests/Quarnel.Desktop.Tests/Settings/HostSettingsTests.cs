@@ -27,6 +27,8 @@ public sealed class HostSettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("--GameServer:TestHost http://localhost", null, "GameServer:TestHost")]
+    [InlineData("--OAuth:TokenUrl http://example.org/token", null, "OAuth:TokenUrl")]
     [InlineData("--Seed many", null, "Seed")]
     [InlineData("--Seed", null, "Seed")]
     [InlineData("--DataDirectory --Seed 1", null, "DataDirectory")]
@@ -69,6 +71,11 @@ public sealed class HostSettingsTests : IDisposable
             ["PrivacyUrl", "TermsUrl"],
             name => Assert.True(File.Exists(new Uri(DocumentAddress.ToOpen(settings.Get(name))!).LocalPath)));
     }
+
+    [Fact]
+    public void No_server_key_or_token_has_a_built_in_value() => Assert.All(
+        SettingCatalog.All.Where(setting => setting.Name.Contains(':')),
+        setting => Assert.Null(setting.Default));
 
     [Fact]
     public void Every_setting_is_documented()
