@@ -1,10 +1,12 @@
 using Brindle.Game.Common;
 using Brindle.Game.Scenes;
+using Quarnel.App.Rewards.Economy;
 using Quarnel.Engine;
 using Quarnel.Engine.Hosting;
 using Quarnel.Engine.Rendering;
 using Quarnel.Engine.Scenes;
 using Quarnel.Testing;
+using UGUI;
 
 namespace Quarnel.LevelBot.Playing;
 
@@ -24,6 +26,7 @@ public sealed class Attempt : IDisposable
     /// <summary>A board without a move gets new colours every five seconds; one that stays so for this long is dead.</summary>
     private const int MostSecondsWithoutMove = 60;
     private const int MostSecondsOfAward = 120;
+    private const string ChestForm = CashOutFormPath.OpenChestForm;
 
     private readonly TestApp _app;
     private readonly GameScene _scene;
@@ -35,7 +38,13 @@ public sealed class Attempt : IDisposable
     public Attempt(int level, int seed)
     {
         _whims = new Random((level * 100_003) + seed);
-        _app = TestApp.StartAtLevel(level, new AppOptions { Seed = _whims.Next() });
+
+        // The real chest would call the cash-out server, and nothing after its arrival changes the outcome.
+        _app = TestApp.StartAtLevel(level, new AppOptions
+        {
+            Seed = _whims.Next(),
+            Content = { { ChestForm + ".xml", """<Include template="Widgets/Form" />""" } },
+        });
         _scene = World.FindComponent<GameScene>()!;
         SavedGame.NextLevel = level;
         _board = new BoardView(_scene, _whims);
@@ -58,7 +67,7 @@ public sealed class Attempt : IDisposable
         var isWon = SavedGame.NextLevel > Level.id;
         if (isWon)
         {
-            _app.WaitUntil(() => _app.IsShown("Canvas_OpenChestForm"), MostSecondsOfAward);
+            _app.WaitUntil(() => CUIManager.Instance.GetForm(ChestForm) is not null, MostSecondsOfAward);
         }
 
         var score = _scene.gameState.score;
