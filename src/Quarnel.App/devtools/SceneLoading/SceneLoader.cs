@@ -22,7 +22,7 @@ public class SceneLoader
 
     public AbTask? sceneLoadData => mAbLoadData;
 
-    /// <summary>The path of the last load is ignored, even after that has finished, until <see cref="Reset"/>.</summary>
+    /// <summary>The last load's path is ignored, even after that has finished, until <see cref="Reset"/>.</summary>
     public void Load(string? tag, string strScenePath, CBundle? abLoadData)
     {
         if (strScenePath == m_curScenePath)
@@ -82,7 +82,7 @@ public class SceneLoader
     {
         if (ABMgr.Instance.isUseAssetBundle)
         {
-            var bundled = (Template?)mAbLoadData?.assetbundle?.Load(m_curScenePath!, typeof(Template));
+            var bundled = (Template?)mAbLoadData?.LoadAsset(m_curScenePath!, typeof(Template));
             mAsync = World.LoadSceneAsync(levelName!, bundled);
         }
 

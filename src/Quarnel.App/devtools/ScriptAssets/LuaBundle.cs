@@ -8,7 +8,7 @@ public class LuaBundle
 {
     public List<string>? keys = [];
 
-    /// <summary>Paired with <see cref="keys"/> by index. Both lists are dropped at the first <see cref="Pop"/>.</summary>
+    /// <summary>Paired with <see cref="keys"/> by index. The first <see cref="Pop"/> drops both lists.</summary>
     [JsonConverter(typeof(ScriptPaths))]
     public List<TextAsset?>? scripts = [];
 

@@ -19,8 +19,8 @@ public static class AbUtility
 
     public static string AbBuildPath => $"{GameUtility.WritablePath}abbuild/{GameUtility.Platform}/";
 
-    private static string? ContentHost =>
-        Application.Setting(GameHttpNet.Instance is { IsProduction: true } ? "Bundles:ProductionUrl" : "Bundles:TestUrl");
+    private static string? ContentHost => Application.Setting(
+        GameHttpNet.Instance is { IsProduction: true } ? "Bundles:ProductionUrl" : "Bundles:TestUrl");
 
     [return: NotNullIfNotNull(nameof(name))]
     public static string? NormalizerAbName(string? name) => name?.Replace('\\', '/').ToLowerInvariant();

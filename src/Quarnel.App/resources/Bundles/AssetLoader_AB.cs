@@ -22,10 +22,7 @@ public sealed class AssetLoader_AB(CAsset asset) : AssetLoader(asset)
         }
         else
         {
-            HashSet<CBundle> closure = [];
-            bundle.AddToMap(closure);
-            bundle.assetbundle.SetDependencies(closure.Select(each => each.assetbundle).OfType<ContentBundle>());
-            obj = bundle.assetbundle.Load(assetName, EngineTypeOf(resType));
+            obj = bundle.LoadAsset(assetName, EngineTypeOf(resType));
         }
 
         return true;

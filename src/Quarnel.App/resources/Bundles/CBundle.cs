@@ -145,6 +145,15 @@ public sealed class CBundle : AbTask
         callback?.Invoke(this);
     }
 
+    /// <summary>An asset of this bundle, or null. What it names may lie in the bundles that this one needs.</summary>
+    public Asset? LoadAsset(string name, Type type)
+    {
+        HashSet<CBundle> closure = [];
+        AddToMap(closure);
+        assetbundle?.SetDependencies(closure.Select(each => each.assetbundle).OfType<ContentBundle>());
+        return assetbundle?.Load(name, type);
+    }
+
     public void Unload(bool unloadAllLoadedObjects)
     {
         assetbundle?.Unload(unloadAllLoadedObjects);

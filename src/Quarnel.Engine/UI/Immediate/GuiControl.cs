@@ -2,11 +2,14 @@ using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.UI;
 
-/// <summary>The widgets that stand for one control of a <see cref="Gui"/>, kept for whatever is declared next.</summary>
+/// <summary>The widgets that stand for one control of a <see cref="Gui"/>. They are reused in every pass.</summary>
 internal sealed class GuiControl
 {
     private const float CornerRadius = 12;
     private const float TextInset = 6;
+
+    // Keeps buttons whose areas touch from looking like one.
+    private const float Gap = 3;
 
     private static readonly Color Plate = new(0.86f, 0.9f, 0.96f);
 
@@ -33,7 +36,7 @@ internal sealed class GuiControl
         _root.SetActive(true);
         _root.Name = text;
         _root.Transform.AnchoredPosition = area.Center with { Y = -area.Center.Y };
-        _root.Transform.SizeDelta = area.Size;
+        _root.Transform.SizeDelta = area.Size - new Vector2(Gap);
         _face.Enabled = isButton;
         _face.Texture = style.Background;
         _face.Color = style.Background is null ? Plate : Color.White;

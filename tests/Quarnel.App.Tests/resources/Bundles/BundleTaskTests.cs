@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using AB;
+using GameLib;
 using pb;
 
 namespace Quarnel.App.Tests.Resources.Bundles;
@@ -38,6 +39,22 @@ public sealed class BundleTaskTests : IDisposable
 
         Assert.Empty(Work.bundleCache);
         Assert.DoesNotContain("eTemplate_" + Panel, Work.assetCache.Keys);
+    }
+
+    [Fact]
+    public void The_scene_loader_waits_for_a_bundle_and_enters_the_scene_in_it()
+    {
+        var item = AddBundle("lobby", "<Scene><Include template='assets/icon' /></Scene>", "icon");
+        var bundle = CBundle.Get(Work, item, isLoadImme: false)!;
+        bundle.Retain("test");
+        var loader = new SceneLoader();
+
+        loader.Load(null, "assets/lobby.xml", bundle);
+        Assert.InRange(loader.nProgress, 0, 49);
+        _app.WaitUntil(() => loader.nProgress == 100);
+
+        Assert.Equal("lobby", World.SceneName);
+        Assert.Contains(World.Roots, root => root.Name == "Icon");
     }
 
     [Fact]

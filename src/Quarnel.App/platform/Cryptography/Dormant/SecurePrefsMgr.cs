@@ -77,7 +77,7 @@ public class SecurePrefsMgr
 
     public bool HasKey(string key) => KeyValueStore.Current.HasKey(StoredName(key));
 
-    /// <summary>Empties the whole key-value store, the saved game included. What this run has seen stays readable.</summary>
+    /// <summary>Empties the whole key-value store, the saved game included, but not this run's cache.</summary>
     public void CleanRecord() => KeyValueStore.Current.DeleteAll();
 
     public void SaveRecord() => KeyValueStore.Current.Flush();
