@@ -68,8 +68,8 @@ public sealed class TrailRenderer : Renderer
         for (var i = 1; i < _points.Count; i++)
         {
             var age = Maths.InverseLerp(0, Lifetime, Time.Elapsed - _points[i].Time);
-            var width = float.Lerp(StartWidth, EndWidth, age);
-            painter.DrawLine(_points[i - 1].Position, _points[i].Position, width, Color.Lerp(StartColor, EndColor, age));
+            var (width, color) = (float.Lerp(StartWidth, EndWidth, age), Color.Lerp(StartColor, EndColor, age));
+            painter.DrawLine(_points[i - 1].Position, _points[i].Position, width, color);
         }
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>True until it has stopped emitting and its last particle has died.</summary>
     public bool IsPlaying => IsEmitting || ParticleCount > 0;
 
-    internal override bool IsDrawnByCameras => ParticleCount > 0 && (_canvas is null || (SortsItself && _canvas.IsShown));
+    internal override bool IsDrawnByCameras =>
+        ParticleCount > 0 && (_canvas is null || (SortsItself && _canvas.IsShown));
 
     /// <summary>Whether it has left its canvas's order. On an overlay, no camera could draw it.</summary>
     internal bool SortsItself => OverrideSorting && _canvas?.EventCamera is not null;

@@ -30,12 +30,14 @@ internal sealed class WaveProgram : ShaderProgram
     public override void Draw(SKCanvas canvas, SKImage image, SKRect target, Material material)
     {
         var start = material.GetVector("_startPos");
+        var center = new SKPoint(start.X * target.Width, (1 - start.Y) * target.Height);
+        var (radius, width) = (material.GetFloat("_curWaveDis"), material.GetFloat("_waveWidth"));
         using var uniforms = new SKRuntimeEffectUniforms(_effect)
         {
             ["size"] = new SKPoint(target.Width, target.Height),
-            ["center"] = new SKPoint(start.X * target.Width, (1 - start.Y) * target.Height),
-            ["radius"] = material.GetFloat("_curWaveDis"),
-            ["width"] = material.GetFloat("_waveWidth"),
+            ["center"] = center,
+            ["radius"] = radius,
+            ["width"] = width,
             ["frequency"] = material.GetFloat("_distanceFactor"),
             ["phase"] = material.GetFloat("_timeFactor") * Time.Elapsed % MathF.Tau,
             ["strength"] = material.GetFloat("_totalFactor"),
@@ -47,14 +49,26 @@ internal sealed class WaveProgram : ShaderProgram
             SKMatrix.CreateScale(target.Width / image.Width, target.Height / image.Height));
         using var children = new SKRuntimeEffectChildren(_effect) { ["picture"] = picture };
         using var shader = _effect.ToShader(uniforms, children);
+
+        // Without a GPU the shader is slow, so it runs on the ring alone.
+        base.Draw(canvas, image, target, material);
+        using var outer = Disc(center, (radius + width) * target.Height);
+        using var inner = Disc(center, (radius - width) * target.Height);
         Paint.Shader = shader;
-        canvas.DrawRect(target, Paint);
-        Paint.Shader = null;
+        Paint.BlendMode = SKBlendMode.Src;
+        canvas.DrawRoundRectDifference(outer, inner, Paint);
+        Paint.Reset();
     }
 
     public override void Dispose()
     {
         _effect.Dispose();
         base.Dispose();
+    }
+
+    private static SKRoundRect Disc(SKPoint center, float radius)
+    {
+        radius = Math.Max(0, radius);
+        return new SKRoundRect(SKRect.Inflate(SKRect.Create(center, SKSize.Empty), radius, radius), radius);
     }
 }

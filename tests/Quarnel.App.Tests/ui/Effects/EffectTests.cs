@@ -16,7 +16,8 @@ public sealed class EffectTests
     [Fact]
     public void Particles_are_drawn_above_their_form_and_below_the_next_and_vanish_with_a_hidden_form()
     {
-        using var app = Start(("Low", $"<Object name='Fx'><UIDepth />{RedGlow}</Object>{BlueCover}"), ("High", BlueCover));
+        using var app = Start(
+            ("Low", $"<Object name='Fx'><UIDepth />{RedGlow}</Object>{BlueCover}"), ("High", BlueCover));
         var low = FormRig.Open("Low");
         Assert.Equal(SKColors.Red, ColorAt(app));
 
@@ -120,7 +121,8 @@ public sealed class EffectTests
     [InlineData(enUI3DType.eParticle, 0xFF0000FF)]
     public void A_world_object_shows_upright_in_a_raw_image_until_that_is_destroyed(enUI3DType type, uint darkPart)
     {
-        using var app = Start(("Form", BlueCover + "<Object name='View' size='400,400'><RawImage /><Obj3D2UI /></Object>"));
+        using var app = Start(
+            ("Form", BlueCover + "<Object name='View' size='400,400'><RawImage /><Obj3D2UI /></Object>"));
         FormRig.Open("Form");
         var view = app.Find<Obj3D2UI>("View");
         view.SetData(Assets.Require<Template>("Flag"), 2, 100, new Vector3(0, 0, 1), type);
@@ -170,7 +172,9 @@ public sealed class EffectTests
     {
         var options = new AppOptions();
         options.Content.Add("White.svg", """
-            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><path d="M0 0h100v100H0z" fill="#fff"/></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+              <path d="M0 0h100v100H0z" fill="#fff" />
+            </svg>
             """);
         options.Content.Add("Glow.xml", $"<Object layer='UI'>{RedGlow}</Object>");
         options.Content.Add("Flag.xml", """

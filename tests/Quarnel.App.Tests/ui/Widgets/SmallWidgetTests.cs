@@ -19,7 +19,8 @@ public sealed class SmallWidgetTests
     [Fact]
     public void A_toggle_switches_its_groups_and_reports_only_changes()
     {
-        using var app = Open("<Image /><CUIToggle onGroups='On' offGroups='Off' /><Object name='On' /><Object name='Off' />");
+        using var app = Open(
+            "<Image /><CUIToggle onGroups='On' offGroups='Off' /><Object name='On' /><Object name='Off' />");
         var toggle = app.Find<CUIToggle>("It");
         var reports = new List<bool>();
         toggle.onValueChanged.Add(reports.Add);

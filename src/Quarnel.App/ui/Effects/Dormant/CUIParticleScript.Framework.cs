@@ -5,7 +5,7 @@ using UGUI;
 
 namespace Framework;
 
-/// <summary>Makes an effect when its form first opens, from a template or a path, and sorts it above the form.</summary>
+/// <summary>Makes an effect when its form first opens, and sorts it above the form.</summary>
 public sealed class CUIParticleScript : CUIComponent
 {
     public Template? prefabEffect;
