@@ -1,20 +1,30 @@
+using Microsoft.Data.Sqlite;
+
 namespace Quarnel.Desktop.Tests.Executable;
 
 /// <summary>The real executable on an empty data directory, as a new player meets it.</summary>
 public sealed class FirstRunTests
 {
     [LinuxFact]
-    public void The_window_opens_takes_clicks_and_quits_in_order()
+    public void The_window_opens_clicks_lead_to_the_map_and_it_quits_in_order()
     {
         using var desktop = new VirtualDesktop();
         using var game = desktop.StartGame();
 
         game.WaitUntil(() => desktop.HasWindow("Quarnel"), "the window");
         game.WaitUntil(() => File.Exists(desktop.Data["cash-out-ledger.db"]), "the local server");
-        desktop.Click(375, 667);
+
+        // The play button takes no click until loading has finished. The map's first visit spends the welcome chest.
+        game.WaitUntil(
+            () =>
+            {
+                desktop.Click(375, 1122);
+                return IsSaved(desktop, "NewUserReward", 1);
+            },
+            "the map");
 
         Assert.Equal(0, game.Stop("TERM"));
-        Assert.True(File.Exists(desktop.Data["save.db"]));
+        Assert.True(IsSaved(desktop, "sound_enabled", 1));
         Assert.DoesNotContain(game.Errors, line => line.StartsWith("Quarnel:", StringComparison.Ordinal));
     }
 
@@ -29,5 +39,22 @@ public sealed class FirstRunTests
 
         Assert.Equal(0, game.Stop("TERM"));
         Assert.False(File.Exists(desktop.Data["cash-out-ledger.db"]));
+    }
+
+    private static bool IsSaved(VirtualDesktop desktop, string key, long value)
+    {
+        try
+        {
+            using var save = new SqliteConnection($"Data Source={desktop.Data["save.db"]};Mode=ReadOnly;Pooling=False");
+            save.Open();
+            using var query = new SqliteCommand("SELECT value FROM prefs WHERE key = $key", save);
+            query.Parameters.AddWithValue("$key", key);
+            return value.Equals(query.ExecuteScalar());
+        }
+        catch (SqliteException)
+        {
+            // The game has not made the file or its table yet.
+            return false;
+        }
     }
 }
