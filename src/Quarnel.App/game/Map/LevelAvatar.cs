@@ -20,7 +20,8 @@ public class LevelAvatar : Component
     /// <summary>Plays the skips that go with the way to the next level.</summary>
     public void Hop() => GetComponent<Animator>()?.SetTrigger("Hop");
 
-    protected override void OnStart() => avatarImage.Sprite = SavedGame.HasGirlAvatar ? girlAvatarSprite : boyAvatarSprite;
+    protected override void OnStart() =>
+        avatarImage.Sprite = SavedGame.HasGirlAvatar ? girlAvatarSprite : boyAvatarSprite;
 
     protected override void OnFrame()
     {

@@ -21,7 +21,8 @@ public class LevelButton : Component
 
     public void OnButtonPressed()
     {
-        if (buttonImage.Sprite == lockedButtonSprite || World.Find("LevelScene")?.GetComponent<LevelScene>() is not { } map)
+        var map = World.Find("LevelScene")?.GetComponent<LevelScene>();
+        if (map is null || buttonImage.Sprite == lockedButtonSprite)
         {
             return;
         }

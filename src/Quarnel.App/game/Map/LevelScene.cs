@@ -49,7 +49,7 @@ public class LevelScene : BaseScene
         VuvudAdu.ShareApp(ResManager.GetGameLocalizationStringById(ShareTextId) + VuvudAdu.GetShareLink());
     }
 
-    /// <summary>Also the player's way out of the guide, which otherwise ends only when the cash-out server answers.</summary>
+    /// <summary>Also the player's way out: the guide otherwise ends only if the cash-out server answers.</summary>
     public void HideGuide()
     {
         coinsBar.SetParent(topBar, keepWorldPlacement: true);

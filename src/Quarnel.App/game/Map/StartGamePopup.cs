@@ -54,6 +54,7 @@ public class StartGamePopup : Popup
     protected override void OnStart()
     {
         base.OnStart();
-        NumLevelText.Text = string.Format(ResManager.GetGameLocalizationStringById(TitleTextId, NumLevelText), numLevel);
+        var title = ResManager.GetGameLocalizationStringById(TitleTextId, NumLevelText);
+        NumLevelText.Text = string.Format(title, numLevel);
     }
 }

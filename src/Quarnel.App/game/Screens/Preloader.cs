@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Quarnel.App.Screens;
 
-/// <summary>Uses the loading screen's time to prepare what would otherwise stall the frame that first shows it.</summary>
+/// <summary>Uses the loading screen's time to prepare what would stall the frame that first shows it.</summary>
 public class Preloader : Component
 {
     /// <summary>Folders of sprites.</summary>

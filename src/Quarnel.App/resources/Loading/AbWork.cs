@@ -51,7 +51,12 @@ public class AbWork(string rootPath)
     public void FixedUpdate()
     {
         SweepAssets();
-        removeBundleKeys.RemoveAll(TrySweepBundle);
+
+        // An idle sweep runs during play, and must not allocate the delegate.
+        if (removeBundleKeys.Count > 0)
+        {
+            removeBundleKeys.RemoveAll(TrySweepBundle);
+        }
     }
 
     private AssetRequest Describe(enResType resType, string path)

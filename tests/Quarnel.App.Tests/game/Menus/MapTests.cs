@@ -63,12 +63,15 @@ public sealed class MapTests
         Assert.Empty(Map.currentPopups);
 
         var played = ButtonOf(31).RequireComponent<LevelButton>();
-        Assert.Equal(["Star", "Star", "StarOff"], [played.star1.Sprite!.Name, played.star2.Sprite!.Name, played.star3.Sprite!.Name]);
+        Assert.Equal(
+            ["Star", "Star", "StarOff"],
+            [played.star1.Sprite!.Name, played.star2.Sprite!.Name, played.star3.Sprite!.Name]);
         app.Click(played.SceneObject);
         app.Click("Play/PlayButton");
 
         Assert.Equal("GameScene", World.SceneName);
-        Assert.Equal((31, 1), (QuarnelManager.instance.lastSelectedLevel, QuarnelManager.instance.lastSelectdLevelConfig));
+        Assert.Equal(31, QuarnelManager.instance.lastSelectedLevel);
+        Assert.Equal(1, QuarnelManager.instance.lastSelectdLevelConfig);
     }
 
     [Fact]
@@ -163,7 +166,8 @@ public sealed class MapTests
         app.Click("PlayButton");
         app.Click("ShareButton");
 
-        Assert.EndsWith("Quarnel!\nhttps://example.org/q", (string)app.Bridge.CallsTo("shareApp").Single().Arguments[0]!);
+        var shared = (string?)app.Bridge.CallsTo("shareApp").Single().Arguments[0];
+        Assert.EndsWith("Quarnel!\nhttps://example.org/q", shared);
     }
 
     [Fact]
