@@ -1,6 +1,4 @@
 using System.IO.Hashing;
-using System.Security.Cryptography;
-using System.Text;
 using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.Content;
@@ -26,7 +24,7 @@ public sealed class BundleRequest : Wait, IDisposable
     public BundleRequest(string url, uint? cacheVersion = null, uint crc = 0, TimeSpan? timeout = null)
     {
         _crc = crc;
-        _cachePath = cacheVersion is { } version ? CachePath(url, version) : null;
+        _cachePath = cacheVersion is { } version ? BundleCache.PathOf(url, version) : null;
         _cancellation.CancelAfter(timeout ?? Timeout.InfiniteTimeSpan);
         var cancellation = _cancellation.Token;
         _fetch = Task.Run(() => FetchAsync(url, cancellation));
@@ -59,13 +57,6 @@ public sealed class BundleRequest : Wait, IDisposable
     }
 
     public void Dispose() => _cancellation.Cancel();
-
-    // Named by a digest, so that no address can choose the place of its file.
-    private static string CachePath(string url, uint version)
-    {
-        var digest = SHA256.HashData(Encoding.UTF8.GetBytes(url.Split('?')[0]));
-        return Path.Combine(Application.DataDirectory, "bundles", $"{Convert.ToHexStringLower(digest)}-{version}");
-    }
 
     private async Task<byte[]?> FetchAsync(string url, CancellationToken cancellation)
     {

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 
 namespace Quarnel.Engine.Content;
 
@@ -25,12 +26,20 @@ public sealed class ContentBundle : Asset
                 using var source = entry.Open();
                 using var unpacked = new MemoryStream();
                 source.CopyTo(unpacked);
-                files.Add(entry.FullName, unpacked.ToArray());
+                var content = unpacked.ToArray();
+
+                // Damaged data often still unpacks, into something else.
+                if (Crc32.HashToUInt32(content) != entry.Crc32)
+                {
+                    return null;
+                }
+
+                files.Add(entry.FullName, content);
             }
 
             return new ContentBundle(files);
         }
-        catch (InvalidDataException)
+        catch (Exception damage) when (damage is InvalidDataException or IOException or ArgumentException)
         {
             return null;
         }

@@ -8,7 +8,7 @@ public sealed class ABLoader_File : ABLoader
     public override void Load(AbResItem item)
     {
         loadState = enLoadState.eLoading;
-        loadRequest = new AssetLoad<ContentBundle>(() => ContentBundle.FromFile(item.abFilePath));
+        loadRequest = new AssetLoad<ContentBundle>(item.ReadFile);
     }
 
     public override float GetProgress() => loadRequest?.Progress ?? 0;

@@ -44,6 +44,12 @@ public sealed class AbResBundle(string rootPath) : AbWork(rootPath)
             return false;
         }
 
+        if (config.abConfItems?.TrueForAll(item => item is not null && item.IsSound()) != true)
+        {
+            EngineLog.Error("The bundle configuration lacks a name, or has one that leads out of the bundles' folder.");
+            return false;
+        }
+
         try
         {
             config.Init();

@@ -31,4 +31,17 @@ public sealed class AbResItem
         $"{AbUtility.abUri}{config?.bundleContext?.rootPath}{fileHashName}?{UserDataManager.Instance.ResVersion}{crc}";
 
     public override string ToString() => filename;
+
+    /// <summary>
+    /// Reads the bundle without the network: the copy that either downloading loader has cached for its address, or
+    /// else the address as a path.
+    /// </summary>
+    internal ContentBundle? ReadFile() =>
+        ContentBundle.FromFile(BundleCache.Find(abFilePath, crc) ?? BundleCache.Find(abFilePath, 0) ?? abFilePath);
+
+    /// <summary>Whether it has all its names, and an address that stays in the bundles' folder.</summary>
+    internal bool IsSound() =>
+        this is { filename: not null, fileHashName: not null, assetNames: not null, dependencyList: not null }
+        && assetNames.Concat(dependencyList).All(name => name is not null)
+        && !Uri.UnescapeDataString(fileHashName).Split('/', '\\').Contains("..");
 }

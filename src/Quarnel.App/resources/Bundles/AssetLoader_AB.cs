@@ -1,13 +1,16 @@
 namespace AB;
 
-/// <summary>Reads from the asset's bundle, once that has arrived.</summary>
+/// <summary>Reads from the asset's bundle, once that and all that it depends on have arrived.</summary>
 public sealed class AssetLoader_AB(CAsset asset) : AssetLoader(asset)
 {
     public override bool Load(enResType resType, string assetName, bool isAsync, out Asset? obj)
     {
         obj = null;
         var bundle = asset.bundle!;
-        if (!bundle.IsDone(true))
+
+        // A bundle that is done has waited for its own dependencies' downloads only, not for those further down.
+        var needed = bundle.IsDone(true) ? bundle.WithDependencies() : null;
+        if (needed is null || needed.Any(each => !each.IsDone(true)))
         {
             if (isAsync)
             {
@@ -16,7 +19,7 @@ public sealed class AssetLoader_AB(CAsset asset) : AssetLoader(asset)
 
             asset.strError = "ab异步加载中，不支持即时加载asset";
         }
-        else if (bundle.assetbundle is null)
+        else if (needed.Any(each => each.assetbundle is null))
         {
             asset.strError = "加载bundle失败";
         }

@@ -132,7 +132,11 @@ public sealed class CBundle : AbTask
 
         if (bRecursively)
         {
-            dependencyList.ForEach(dependency => dependency.Release(Item.filename, false));
+            // Only a release that takes a referrer away goes on down, so a cycle of dependencies ends it.
+            foreach (var dependency in dependencyList)
+            {
+                dependency.Release(Item.filename, dependency.mReferenceSet.Contains(Item.filename));
+            }
         }
 
         woker.removeBundleKeys.Add(Item);
@@ -148,10 +152,21 @@ public sealed class CBundle : AbTask
     /// <summary>An asset of this bundle, or null. What it names may lie in the bundles that this one needs.</summary>
     public Asset? LoadAsset(string name, Type type)
     {
-        HashSet<CBundle> closure = [];
-        AddToMap(closure);
-        assetbundle?.SetDependencies(closure.Select(each => each.assetbundle).OfType<ContentBundle>());
+        // An included template looks for what it names from its own bundle, so each needs its links.
+        foreach (var bundle in WithDependencies())
+        {
+            bundle.assetbundle?.SetDependencies(
+                bundle.WithDependencies().Select(each => each.assetbundle).OfType<ContentBundle>());
+        }
+
         return assetbundle?.Load(name, type);
+    }
+
+    public HashSet<CBundle> WithDependencies()
+    {
+        HashSet<CBundle> bundles = [];
+        AddToMap(bundles);
+        return bundles;
     }
 
     public void Unload(bool unloadAllLoadedObjects)
@@ -194,7 +209,7 @@ public sealed class CBundle : AbTask
     {
         m_IsAsyncComplete = true;
         LoadDependency();
-        assetbundle = ContentBundle.FromFile(Item.abFilePath);
+        assetbundle = Item.ReadFile();
         mIsDone = true;
     }
 

@@ -66,6 +66,30 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.Equal((null, requests), (ABSystem.ui.bundle.resConfig, _host.Requests.Count));
     }
 
+    [Theory]
+    [InlineData("""{ "fileHashName": "../../secret" }""")]
+    [InlineData("""{ "fileHashName": "a/%2e%2e/%2e%2e/secret" }""")]
+    [InlineData("""{ "assetNames": null }""")]
+    [InlineData("null")]
+    public void A_configuration_with_an_escaping_or_missing_name_is_refused(string item)
+    {
+        _app.AllowError("The bundle configuration");
+
+        Assert.False(LoadConfiguration(new Reply(Zip("config.data", $$"""{ "abConfItems": [{{item}}] }"""))));
+    }
+
+    [Fact]
+    public void A_name_in_an_archive_never_becomes_a_file()
+    {
+        Configure(enLoadType.eWeb, crc: 1);
+        _host.On(Folder + "b0x", new Reply(Zip("../escaped.xml", "<Object />")));
+
+        LoadBox();
+
+        Assert.Single(Directory.GetFiles(Path.Combine(_app.DataDirectory, "bundles")));
+        Assert.Empty(Directory.GetFiles(_app.DataDirectory, "escaped*", SearchOption.AllDirectories));
+    }
+
     private static byte[] Zip(string name, string text)
     {
         using var bytes = new MemoryStream();
