@@ -48,7 +48,7 @@ internal sealed record SourceFile(string Location, string Name)
         }
     }
 
-    /// <summary>Whether a reference may lead here: to the file, to its folder as an atlas, or to a clip in it.</summary>
+    /// <summary>Whether a reference may lead here: to the file, its folder as an atlas, or a clip in it.</summary>
     public bool Answers(string reference)
     {
         // What follows a parameter is known only when the template is included.

@@ -106,7 +106,8 @@ public sealed class TextTimeAndFileTests
     public void Clearing_takes_folders_of_folders_and_read_only_files_but_follows_no_link()
     {
         using var app = TestApp.StartEmpty();
-        var root = Directory.CreateDirectory(Path.Combine(app.DataDirectory, "root", "a", "b")).Parent!.Parent!.FullName;
+        var root = Path.Combine(app.DataDirectory, "root");
+        Directory.CreateDirectory(root + "/a/b");
         var outside = Directory.CreateDirectory(Path.Combine(app.DataDirectory, "outside")).FullName;
         WriteFile(outside + "/kept", [1]);
         WriteFile(root + "/a/b/locked", [2]);

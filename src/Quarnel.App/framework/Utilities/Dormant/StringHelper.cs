@@ -46,7 +46,7 @@ public static class StringHelper
     public static byte[] ToBase64StrBytes(string str) =>
         Encoding.UTF8.GetBytes(Convert.ToBase64String(Encoding.UTF8.GetBytes(str)));
 
-    /// <summary>Keeps the start of a long text, or its end with <paramref name="isPreCut"/>, and marks the cut.</summary>
+    /// <summary>Keeps a long text's start, or with <paramref name="isPreCut"/> its end, and marks the cut.</summary>
     public static string GetCutString(string orgStr, int newLength, bool isPreCut)
     {
         if (newLength <= 0 || newLength >= orgStr.Length)
