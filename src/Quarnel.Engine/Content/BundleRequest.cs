@@ -43,7 +43,11 @@ public sealed class BundleRequest : Wait, IDisposable
     {
         if (!IsDone || _fetch.Result is not { } bytes || ContentBundle.FromBytes(bytes) is not { } bundle)
         {
-            TryCache(File.Delete);
+            if (File.Exists(_cachePath))
+            {
+                TryCache(File.Delete);
+            }
+
             return null;
         }
 
