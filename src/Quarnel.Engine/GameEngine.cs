@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Quarnel.Engine.Animation;
 using Quarnel.Engine.Audio;
 using Quarnel.Engine.Bridge;
@@ -81,6 +82,9 @@ public sealed class GameEngine : IDisposable
     internal Random CosmeticRandom { get; }
 
     internal AssetLibrary Assets { get; }
+
+    /// <summary>Every asset of the run, from any library or from code. Being listed does not keep one alive.</summary>
+    internal ConditionalWeakTable<Asset, object?> MadeAssets { get; } = [];
 
     internal ComponentCatalog ComponentCatalog { get; }
 

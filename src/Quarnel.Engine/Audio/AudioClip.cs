@@ -16,6 +16,7 @@ public sealed class AudioClip : Asset
     public AudioClip(float[] samples, int channels = 1, int sampleRate = AudioMixer.SampleRate)
         : this(samples.Length, channels, sampleRate, () => new MemorySampleReader(samples))
     {
+        MemorySize = (long)samples.Length * sizeof(float);
     }
 
     private AudioClip(long sampleCount, int channels, int sampleRate, Func<ISampleReader> openReader)
@@ -37,6 +38,9 @@ public sealed class AudioClip : Asset
     public int Channels { get; }
 
     public int SampleRate { get; }
+
+    /// <summary>0 for a streamed clip.</summary>
+    public override long MemorySize { get; }
 
     internal static AudioClip Load(ContentFile file)
     {

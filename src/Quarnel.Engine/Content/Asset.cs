@@ -3,6 +3,8 @@ namespace Quarnel.Engine.Content;
 /// <summary>Data that scene objects share, usually loaded from content by path.</summary>
 public abstract class Asset : EngineObject
 {
+    protected Asset() => GameEngine.Running?.MadeAssets.Add(this, null);
+
     /// <summary>For a loaded asset, its file's name without folders and extension.</summary>
     public override string Name { get; set; } = "";
 

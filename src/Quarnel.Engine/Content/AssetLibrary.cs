@@ -4,7 +4,7 @@ namespace Quarnel.Engine.Content;
 /// The assets of one content source, each loaded once. A path has no extension and is compared without regard to
 /// case. Only names that the source lists are ever opened, so no path can lead outside it.
 /// </summary>
-public sealed class AssetLibrary : IDisposable
+public sealed partial class AssetLibrary : IDisposable
 {
     private readonly Dictionary<string, string> _fileNames = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<AssetLoader, Dictionary<string, Asset>> _loaded = [];

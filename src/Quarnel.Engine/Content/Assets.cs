@@ -16,4 +16,7 @@ public static class Assets
     /// <summary>Starts a load that a routine can wait for.</summary>
     public static AssetLoad<T> LoadAsync<T>(string path)
         where T : Asset => new(() => Load<T>(path));
+
+    /// <inheritdoc cref="AssetLibrary.UnloadUnused"/>
+    public static void UnloadUnused() => Library.UnloadUnused();
 }

@@ -14,6 +14,10 @@ public sealed class ContentBundle : Asset
         SetDependencies([]);
     }
 
+    public override long MemorySize => UnpackedSize;
+
+    private long UnpackedSize { get; init; }
+
     /// <summary>Null when the bytes are not a sound archive.</summary>
     public static ContentBundle? FromBytes(byte[] bytes)
     {
@@ -37,7 +41,7 @@ public sealed class ContentBundle : Asset
                 files.Add(entry.FullName, content);
             }
 
-            return new ContentBundle(files);
+            return new ContentBundle(files) { UnpackedSize = archive.Entries.Sum(entry => entry.Length) };
         }
         catch (Exception damage) when (damage is InvalidDataException or IOException or ArgumentException)
         {

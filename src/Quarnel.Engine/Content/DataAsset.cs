@@ -7,6 +7,8 @@ public sealed class DataAsset(byte[] json) : Asset
 {
     private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
 
+    public override long MemorySize => json.Length;
+
     /// <summary>Gives a new copy of the record, or null when the file does not hold one.</summary>
     public T? Read<T>()
         where T : class

@@ -7,5 +7,7 @@ public sealed class TextAsset(byte[] bytes) : Asset
 {
     public byte[] Bytes { get; } = bytes;
 
+    public override long MemorySize => Bytes.Length;
+
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 }

@@ -32,13 +32,24 @@ public sealed class EngineLog
         }
     }
 
-    private static void Write(LogEntry entry)
+    /// <summary>Hands a listener the history and then, through <see cref="Written"/>, each later entry once.</summary>
+    public void Follow(Action<LogEntry> listener)
+    {
+        lock (_history)
+        {
+            Array.ForEach(GetHistory(), listener);
+            Written += listener;
+        }
+    }
+
+    public static void Write(LogEntry entry)
     {
         if (GameEngine.Running?.Log is not { } log || entry.Level < log.MinimumLevel)
         {
             return;
         }
 
+        Action<LogEntry>? listeners;
         lock (log._history)
         {
             if (log._history.Count == HistoryLength)
@@ -47,8 +58,9 @@ public sealed class EngineLog
             }
 
             log._history.Enqueue(entry);
+            listeners = log.Written;
         }
 
-        log.Written?.Invoke(entry);
+        listeners?.Invoke(entry);
     }
 }

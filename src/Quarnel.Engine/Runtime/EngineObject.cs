@@ -15,6 +15,9 @@ public abstract class EngineObject
     /// <summary>True once the destruction has completed. References to the object stay valid, but it is inert.</summary>
     public bool IsDestroyed { get; private protected set; }
 
+    /// <summary>The bytes of pixels, samples or file data that it holds at present.</summary>
+    public virtual long MemorySize => 0;
+
     public override string ToString() => $"{Name} ({GetType().Name})";
 }
 

@@ -1,4 +1,5 @@
 using FSM;
+using Quarnel.App.Devtools.LogConsole;
 using Quarnel.App.Framework.Logging;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Platform.Identity;
@@ -31,6 +32,7 @@ public class CLoadingState : GameStateBase
         PlayerDataManger.Instance.Utile = new Utile();
         if (PlayerDataManger.isDebug)
         {
+            LogConsoleLoader.Load();
             CUIManager.Instance.OpenForm(UIFormName.Canvas_Debug, useFormPool: true, useCameraRenderMode: false);
         }
 

@@ -9,6 +9,14 @@ public class CTableCell(int index, Transform trans)
 
     public Transform trans { get; } = trans;
 
+    /// <summary>Makes a cell of an active copy of a template, under its table.</summary>
+    public static CTableCell Copy(SceneObject template, CUITableView table, int index)
+    {
+        var copy = template.Instantiate(table.Transform);
+        copy.SetActive(true);
+        return new CTableCell(index, copy.Transform);
+    }
+
     /// <summary>Nothing is needed: placing a parked cell brings it back.</summary>
     public void Active() { }
 

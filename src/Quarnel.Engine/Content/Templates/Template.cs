@@ -16,6 +16,9 @@ public sealed class Template : Asset
     /// </summary>
     public SceneObject Prototype => _prototype ??= TemplateReader.Read(_file);
 
+    /// <summary>The original, if the file has been read.</summary>
+    internal SceneObject? HeldPrototype => _prototype;
+
     /// <inheritdoc cref="SceneObject.Instantiate"/>
     public SceneObject Instantiate(Transform? parent = null) => Prototype.Instantiate(parent);
 

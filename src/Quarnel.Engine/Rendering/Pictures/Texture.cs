@@ -33,8 +33,11 @@ public class Texture : Asset
     public int Height => (int)MathF.Ceiling(Size.Y);
 
     /// <summary>The bytes of pixels that it holds at present.</summary>
-    public long MemorySize =>
+    public override long MemorySize =>
         4L * ((_pixels?.Length ?? 0) + (_source?.Fixed?.Area ?? _source?.Rasters.Sum(raster => raster.Area) ?? 0));
+
+    /// <summary>The source, if it has one at present.</summary>
+    internal RasterSource? HeldSource => _source;
 
     internal Vector2 Pivot { get; private init; } = new(0.5f);
 

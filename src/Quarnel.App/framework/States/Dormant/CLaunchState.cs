@@ -1,6 +1,7 @@
 using AB;
 using Framework;
 using FSM;
+using Quarnel.App.Devtools.LogConsole;
 
 namespace Quarnel.App.Framework.States.Dormant;
 
@@ -11,6 +12,7 @@ public class CLaunchState : GameStateBase
     public override void OnStateEnter()
     {
         base.OnStateEnter();
+        LogForwarder.ForwardToEngine = GameFrameworkImpl.Instance.debugForwardToEngine;
         ABMgr.Instance.Init();
         EngineLog.Current.MinimumLevel = LogLevel.Warning;
         Quality.Current.AntiAliasing = GameSettings.RenderQuality switch
