@@ -9,7 +9,12 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
-    public static ScreenOrientation Orientation => GameEngine.Current.Orientation;
+    /// <summary>Setting it asks the host to turn the picture. A host with a window leaves it upright.</summary>
+    public static ScreenOrientation Orientation
+    {
+        get => GameEngine.Current.Orientation;
+        set => GameEngine.Current.Orientation = value;
+    }
 
     /// <summary>Asks the host to keep the display from going to sleep.</summary>
     public static bool KeepAwake

@@ -25,7 +25,7 @@ public class UIConfigLegacy(Transform trans, string? strPathPrefix = null)
         }
 
         var start = m_strPathPrefix is null ? 0 : name.IndexOf(m_strPathPrefix, StringComparison.Ordinal);
-        return start >= 0 && m_rootTrans.Find(name[start..]) is { } found
+        return start >= 0 && m_rootTrans.Find(name.AsSpan(start)) is { } found
             ? m_uiObjDict[name] = found.SceneObject
             : null;
     }

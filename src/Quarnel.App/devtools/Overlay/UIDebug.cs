@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.UI.Controllers;
+using Quarnel.App.UI.Listeners;
 using Quarnel.Engine.Diagnostics;
 using UGUI;
 
@@ -35,6 +36,7 @@ public sealed class UIDebug : CUIEventScript
     public override void Initialize(CUIForm? form)
     {
         base.Initialize(form);
+        EventTriggerListener.Get(btnFPS).onLongPress = OnFPSLongPress;
         MoveButton(btnFPS.Transform.AnchoredPosition);
     }
 

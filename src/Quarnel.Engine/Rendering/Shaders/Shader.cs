@@ -35,6 +35,12 @@ public sealed class Shader : Asset
         Program = program;
     }
 
+    /// <summary>Every surface can run the built-in shaders, until they are destroyed.</summary>
+    public bool IsSupported => !IsDestroyed;
+
+    /// <summary>The pass that draws its elements. There is one pass, so sorting alone decides the order.</summary>
+    public int RenderQueue => 0;
+
     /// <summary>Null for the shader that draws things as they are.</summary>
     internal ShaderProgram? Program { get; private set; }
 
