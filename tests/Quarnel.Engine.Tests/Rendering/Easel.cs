@@ -45,7 +45,7 @@ internal sealed class Easel : IDisposable
     public SceneObject Root { get; }
 
     /// <summary>The pixels that the sprite holds, which tell at what sizes it has been rasterised.</summary>
-    public static long PixelsOf(string sprite) => Assets.Require<Sprite>(sprite).Texture.MemorySize / 4;
+    public static long PixelsOf(string sprite) => Assets.Require<Sprite>(sprite).Texture.PixelBytes / 4;
 
     /// <summary>Puts the objects on an overlay canvas "Canvas" whose design fills the screen.</summary>
     public static Easel WithCanvas(string objects) => new($"""

@@ -44,7 +44,7 @@ public sealed class PictureTests
             Assert.Equal("FFFFFF", easel.At(5, 5));
         }
 
-        Assert.InRange(textures.Count(texture => texture.MemorySize > 0), 1, 4);
+        Assert.InRange(textures.Count(texture => texture.PixelBytes > 0), 1, 4);
     }
 
     [Fact]

@@ -7,13 +7,18 @@ namespace Quarnel.Engine.Rendering;
 internal sealed class SvgSource : RasterSource
 {
     private readonly Lazy<SKPicture?> _picture;
+    private readonly int _fileLength;
     private string? _fault;
 
     public SvgSource(string path, byte[] file, Vector2 size)
         : base(size)
     {
         _picture = new Lazy<SKPicture?>(() => Parse(path, file));
+        _fileLength = file.Length;
     }
+
+    /// <summary>The size of the parsed drawing, or until then of the file.</summary>
+    public long DrawingBytes => _picture.IsValueCreated ? _picture.Value?.ApproximateBytesUsed ?? 0 : _fileLength;
 
     public override void Prepare() => _ = _picture.Value;
 

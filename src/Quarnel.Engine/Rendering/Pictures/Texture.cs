@@ -32,8 +32,10 @@ public class Texture : Asset
 
     public int Height => (int)MathF.Ceiling(Size.Y);
 
+    public override long MemorySize => PixelBytes + ((_source as SvgSource)?.DrawingBytes ?? 0);
+
     /// <summary>The bytes of pixels that it holds at present.</summary>
-    public override long MemorySize =>
+    public long PixelBytes =>
         4L * ((_pixels?.Length ?? 0) + (_source?.Fixed?.Area ?? _source?.Rasters.Sum(raster => raster.Area) ?? 0));
 
     /// <summary>The source, if it has one at present.</summary>
