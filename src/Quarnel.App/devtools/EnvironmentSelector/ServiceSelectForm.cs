@@ -5,7 +5,7 @@ using Quarnel.App.UI.Controllers;
 
 namespace Quarnel.App.Devtools.EnvironmentSelector;
 
-/// <summary>Chooses the server and resource environments, and overrides the user id and token. Nothing opens it.</summary>
+/// <summary>Chooses the server and the resources, and overrides the user id and token. Nothing opens it.</summary>
 public sealed class ServiceSelectForm : BaseUIForm
 {
     private const float TabletScale = 0.7f;

@@ -1,6 +1,6 @@
 namespace Quarnel.App.Devtools.LegacyUI;
 
-/// <summary>The forerunner of the form manager: it opens templates and stacks their canvases by a running order.</summary>
+/// <summary>The forerunner of the form manager: it opens templates and stacks their canvases.</summary>
 public class UIBase
 {
     private const int OrdersPerLayer = 10000;

@@ -39,7 +39,7 @@ public class UIFrame : CUIComponent
         }
     }
 
-    /// <summary>Null for an unknown id. A state that is deeper in the stack is resumed, and is then in it twice.</summary>
+    /// <summary>Null for an unknown id. A state already in the stack is resumed, and is then in it twice.</summary>
     public UIState? PushState(uint stateID)
     {
         if (!m_registedState.TryGetValue(stateID, out var state))

@@ -5,7 +5,7 @@ using UGUI;
 
 namespace Quarnel.App.Devtools.Menu;
 
-/// <summary>The debug menu. To add an entry, add a method without parameters and give it a <c>[Test]</c> caption.</summary>
+/// <summary>The debug menu. Each of its methods with a <c>[Test]</c> caption is an entry.</summary>
 public sealed class UITest : Component
 {
     private const BindingFlags OwnMethods = BindingFlags.DeclaredOnly

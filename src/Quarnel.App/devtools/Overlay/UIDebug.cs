@@ -8,7 +8,7 @@ using UGUI;
 
 namespace Framework;
 
-/// <summary>The overlay of development builds: frame rate, memory and version, on a button that can be dragged.</summary>
+/// <summary>The debug overlay: frame rate, memory and version, on a button that can be dragged.</summary>
 public sealed class UIDebug : CUIEventScript
 {
     /// <summary>The bytes of a megabyte.</summary>

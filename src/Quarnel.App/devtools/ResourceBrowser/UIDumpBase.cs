@@ -95,7 +95,7 @@ public abstract partial class UIDumpBase : Component
         Assets.UnloadUnused();
     }
 
-    /// <summary>The filter, which matches every name when it is empty. Null, and reported, when it is invalid.</summary>
+    /// <summary>An empty filter matches every name. An invalid one is reported, and gives null.</summary>
     protected Regex? CompileFilter()
     {
         try
