@@ -72,6 +72,7 @@ internal static class DesktopHost
             ScreenWidth = window.Viewport.Width,
             ScreenHeight = window.Viewport.Height,
         });
+        engine.Log.MinimumLevel = IsDevelopmentBuild ? LogLevel.Info : LogLevel.Warning;
         engine.Log.Written += Terminal.Log;
         using var sound = new SoundDevice(engine.Audio);
 
