@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds everything, checks the format and runs all tests. Arguments go to `dotnet test`, such as --filter Board.
+# Builds everything, checks the format and runs all tests and a brief pass of the benchmarks.
+# Arguments go to `dotnet test`, such as --filter Board, and leave the benchmarks out.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 source tools/prerequisites.sh
@@ -31,3 +32,4 @@ step() {
 step dotnet build Quarnel.slnx --configuration Release --disable-build-servers --tl:off
 step dotnet format whitespace . --folder --exclude artifacts --verify-no-changes
 step dotnet test Quarnel.slnx --configuration Release --no-build --tl:off "$@"
+(($#)) || step bench/run.sh --brief

@@ -28,7 +28,8 @@ internal static class DesktopHost
     private const bool IsDevelopmentBuild = false;
 #endif
 
-    public static void Run(HostSettings settings, QuitSignals signals)
+    /// <param name="play">Runs frames for as long as the game is to last.</param>
+    public static void Run(HostSettings settings, Action<MainLoop> play)
     {
         var directory = settings.DataDirectory;
         using var instanceLock = InstanceLock.Take(directory);
@@ -79,7 +80,7 @@ internal static class DesktopHost
         Font.SetLanguage(locale.Language);
         _ = Warmup.Text(texts[OverlayText.Continue]);
         LoadFirstScene();
-        new MainLoop(window, new GameView(engine, overlays), signals).Run();
+        play(new MainLoop(window, new GameView(engine, overlays)));
     }
 
     /// <summary>Faulty content is logged with its file and line, here as everywhere else in a run.</summary>

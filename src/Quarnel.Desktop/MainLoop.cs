@@ -7,7 +7,7 @@ namespace Quarnel.Desktop;
 /// <summary>
 /// Feeds the view with the window's events and the wall clock, and shows it, until something asks to quit.
 /// </summary>
-internal sealed unsafe class MainLoop(GameWindow window, GameView view, QuitSignals signals)
+internal sealed unsafe class MainLoop(GameWindow window, GameView view)
 {
     // Signals do not wake the wait for events, so it has to end by itself now and then.
     private const int HiddenWaitMilliseconds = 200;
@@ -16,32 +16,46 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view, QuitSign
     private readonly FramePacer _pacer = new(SDL_GetTicksNS, SDL_DelayNS);
     private bool _isClosed;
 
-    public void Run()
+    public GameWindow Window => window;
+
+    public GameView View => view;
+
+    public void RunUntilQuit(QuitSignals signals)
     {
-        var engine = view.Engine;
-        while (!_isClosed && !signals.IsRaised && !engine.IsQuitRequested)
+        while (!_isClosed && !signals.IsRaised && !view.Engine.IsQuitRequested)
         {
-            if (!view.IsVisible)
-            {
-                SDL_WaitEventTimeout(null, HiddenWaitMilliseconds);
-            }
-
             // The wait comes first, so that a frame answers the very latest input.
-            var seconds = _pacer.WaitForNextFrame(engine.TargetFrameRate);
-            SDL_Event next;
-            while (SDL_PollEvent(&next))
-            {
-                Handle(next);
-            }
-
-            view.Step(seconds);
-            window.KeepsScreenAwake = engine.KeepScreenAwake && view.IsVisible;
+            Update(WaitForNextFrame());
             if (view.IsVisible)
             {
                 view.Draw(window.BeginFrame());
                 window.EndFrame();
             }
         }
+    }
+
+    /// <summary>Returns the seconds since the last frame began.</summary>
+    public float WaitForNextFrame()
+    {
+        if (!view.IsVisible)
+        {
+            SDL_WaitEventTimeout(null, HiddenWaitMilliseconds);
+        }
+
+        return _pacer.WaitForNextFrame(view.Engine.TargetFrameRate);
+    }
+
+    /// <summary>All of a frame but its drawing.</summary>
+    public void Update(float seconds)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+
+        view.Step(seconds);
+        window.KeepsScreenAwake = view.Engine.KeepScreenAwake && view.IsVisible;
     }
 
     private void Handle(in SDL_Event next)

@@ -15,7 +15,7 @@ internal static class Program
         try
         {
             using var signals = new QuitSignals();
-            DesktopHost.Run(HostSettings.Load(AppContext.BaseDirectory, arguments), signals);
+            DesktopHost.Run(HostSettings.Load(AppContext.BaseDirectory, arguments), loop => loop.RunUntilQuit(signals));
             return 0;
         }
         catch (StartupException refusal)

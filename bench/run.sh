@@ -1,0 +1,30 @@
+#!/usr/bin/env bash
+# Measures the published Release game, and prints each figure beside its floor and target: see docs/performance.md.
+#   --rounds N   how often each trial is repeated; 5 unless given
+#   --brief      only shows that every trial still runs, on the plain Release build and a display of its own
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")/.."
+source tools/prerequisites.sh
+
+require_dotnet
+install_missing "${game_packages[@]}"
+
+if [[ ${1:-} == --brief ]]; then
+  dotnet build bench/Quarnel.Bench --configuration Release --verbosity quiet --disable-build-servers --tl:off -clp:NoSummary
+  program=artifacts/bin/Quarnel.Bench/release/Quarnel.Bench
+  unset DISPLAY WAYLAND_DISPLAY
+else
+  dotnet publish bench/Quarnel.Bench --configuration Release --verbosity quiet --disable-build-servers --tl:off -clp:NoSummary
+  program=artifacts/publish/Quarnel.Bench/release/Quarnel.Bench
+fi
+
+if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
+  install_missing xvfb
+  exec {server_output}< <(exec Xvfb -displayfd 1 -screen 0 1280x1400x24 -nolisten tcp -noreset 2>/dev/null)
+  server=$!
+  trap 'kill "$server"' EXIT
+  read -r number <&"$server_output"
+  export DISPLAY=:$number
+fi
+
+"$program" "$@"
