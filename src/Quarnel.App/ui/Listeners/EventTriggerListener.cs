@@ -20,6 +20,7 @@ public sealed class EventTriggerListener
     private bool m_isLongPress;
     private float m_downTime;
     private float m_lastClickTime;
+    private VoidDelegate? _onLongPress;
     private bool[]? eventActives;
 
     public delegate void VoidDelegate(SceneObject target);
@@ -37,7 +38,7 @@ public sealed class EventTriggerListener
     /// <summary>Setting it switches long presses on. The click that ends one is dropped.</summary>
     public VoidDelegate? onLongPress
     {
-        get;
+        get => _onLongPress;
         set
         {
             if (longPressThreshold <= 0)
@@ -45,7 +46,7 @@ public sealed class EventTriggerListener
                 longPressThreshold = DefaultLongPressSeconds;
             }
 
-            field = value;
+            _onLongPress = value;
         }
     }
 

@@ -6,15 +6,23 @@ namespace UIEventTriggerBase;
 public interface IUIEventTrigger
     : IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
-    PointerHandlers Handlers { get; }
+    UIVoidPointerEvent? OnClick { get; set; }
 
-    void IPointerClickHandler.OnPointerClick(PointerEventData eventData) => Handlers.OnClick?.Invoke(eventData);
+    UIVoidPointerEvent? OnEnter { get; set; }
 
-    void IPointerEnterHandler.OnPointerEnter(PointerEventData eventData) => Handlers.OnEnter?.Invoke(eventData);
+    UIVoidPointerEvent? OnExit { get; set; }
 
-    void IPointerExitHandler.OnPointerExit(PointerEventData eventData) => Handlers.OnExit?.Invoke(eventData);
+    UIVoidPointerEvent? OnDown { get; set; }
 
-    void IPointerDownHandler.OnPointerDown(PointerEventData eventData) => Handlers.OnDown?.Invoke(eventData);
+    UIVoidPointerEvent? OnUp { get; set; }
 
-    void IPointerUpHandler.OnPointerUp(PointerEventData eventData) => Handlers.OnUp?.Invoke(eventData);
+    void IPointerClickHandler.OnPointerClick(PointerEventData eventData) => OnClick?.Invoke(eventData);
+
+    void IPointerEnterHandler.OnPointerEnter(PointerEventData eventData) => OnEnter?.Invoke(eventData);
+
+    void IPointerExitHandler.OnPointerExit(PointerEventData eventData) => OnExit?.Invoke(eventData);
+
+    void IPointerDownHandler.OnPointerDown(PointerEventData eventData) => OnDown?.Invoke(eventData);
+
+    void IPointerUpHandler.OnPointerUp(PointerEventData eventData) => OnUp?.Invoke(eventData);
 }

@@ -7,7 +7,15 @@ namespace UIEventTriggerBase;
 /// </summary>
 public sealed class UIEventTrigger_WithoutGraphic : EmptySelectable, IUIEventTrigger
 {
-    public PointerHandlers Handlers { get; } = new();
+    public UIVoidPointerEvent? OnClick { get; set; }
+
+    public UIVoidPointerEvent? OnEnter { get; set; }
+
+    public UIVoidPointerEvent? OnExit { get; set; }
+
+    public UIVoidPointerEvent? OnDown { get; set; }
+
+    public UIVoidPointerEvent? OnUp { get; set; }
 
     protected override void OnWake()
     {
@@ -17,7 +25,7 @@ public sealed class UIEventTrigger_WithoutGraphic : EmptySelectable, IUIEventTri
 
     protected override void OnDestroy()
     {
-        Handlers.Clear();
+        OnClick = OnEnter = OnExit = OnDown = OnUp = null;
         base.OnDestroy();
     }
 }

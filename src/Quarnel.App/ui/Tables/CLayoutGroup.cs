@@ -11,7 +11,10 @@ public abstract class CLayoutGroup : Component, ILayoutElement, ILayoutGroup
     [Authored]
     protected ChildAlignment m_ChildAlignment;
 
-    private readonly LayoutSize[] _totals = new LayoutSize[2];
+    private readonly List<Transform> m_RectChildren = [];
+    private Vector2 m_TotalMinSize;
+    private Vector2 m_TotalPreferredSize;
+    private Vector2 m_TotalFlexibleSize;
 
     public Padding padding { get => m_Padding; set => SetProperty(ref m_Padding, value); }
 
@@ -20,7 +23,7 @@ public abstract class CLayoutGroup : Component, ILayoutElement, ILayoutGroup
     public Transform rectTransform => Transform;
 
     /// <summary>The children that take part in the layout, as of the last horizontal input.</summary>
-    public List<Transform> rectChildren { get; } = [];
+    public List<Transform> rectChildren => m_RectChildren;
 
     public virtual int LayoutPriority => 0;
 
@@ -29,16 +32,21 @@ public abstract class CLayoutGroup : Component, ILayoutElement, ILayoutGroup
     /// <summary>The children whose anchors, position and size the group has set since its last layout input.</summary>
     protected HashSet<Transform> m_Tracker { get; } = [];
 
-    public virtual LayoutSize GetLayoutSize(int axis) => _totals[axis];
+    public virtual LayoutSize GetLayoutSize(int axis) =>
+        new(GetTotalMinSize(axis), GetTotalPreferredSize(axis), GetTotalFlexibleSize(axis));
 
-    public float GetTotalMinSize(int axis) => _totals[axis].Min;
+    public float GetTotalMinSize(int axis) => m_TotalMinSize[axis];
 
-    public float GetTotalPreferredSize(int axis) => _totals[axis].Preferred;
+    public float GetTotalPreferredSize(int axis) => m_TotalPreferredSize[axis];
 
-    public float GetTotalFlexibleSize(int axis) => _totals[axis].Flexible;
+    public float GetTotalFlexibleSize(int axis) => m_TotalFlexibleSize[axis];
 
-    public void SetLayoutInputForAxis(float totalMin, float totalPreferred, float totalFlexible, int axis) =>
-        _totals[axis] = new LayoutSize(totalMin, totalPreferred, totalFlexible);
+    public void SetLayoutInputForAxis(float totalMin, float totalPreferred, float totalFlexible, int axis)
+    {
+        m_TotalMinSize = m_TotalMinSize.WithElement(axis, totalMin);
+        m_TotalPreferredSize = m_TotalPreferredSize.WithElement(axis, totalPreferred);
+        m_TotalFlexibleSize = m_TotalFlexibleSize.WithElement(axis, totalFlexible);
+    }
 
     /// <summary>Where aligned content of a length starts, from the left (axis 0) or the top edge (axis 1).</summary>
     public float GetStartOffset(int axis, float requiredSpaceWithoutPadding)
@@ -90,12 +98,12 @@ public abstract class CLayoutGroup : Component, ILayoutElement, ILayoutGroup
 
     protected virtual void ComputeHorizontalInput()
     {
-        rectChildren.Clear();
+        m_RectChildren.Clear();
         foreach (var child in Transform.Children)
         {
             if (child.SceneObject.IsActiveInHierarchy && TakesPart(child))
             {
-                rectChildren.Add(child);
+                m_RectChildren.Add(child);
             }
         }
 

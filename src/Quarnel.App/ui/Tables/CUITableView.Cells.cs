@@ -1,5 +1,6 @@
 namespace Quarnel.App.UI.Tables;
 
+// Which items need a cell, and handing the cells out.
 public partial class CUITableView
 {
     private readonly List<CTableCell> m_useItemTrans = [];

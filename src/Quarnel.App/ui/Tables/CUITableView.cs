@@ -31,6 +31,7 @@ public partial class CUITableView : CLayoutGroup
     protected int m_CachaeSize = 100;
 
     private ScrollView? _watchedView;
+    private int m_itemCount;
     private Vector2 m_contentSize;
     private Vector2 m_cellStartOffset;
 
@@ -92,7 +93,7 @@ public partial class CUITableView : CLayoutGroup
 
     public Func<int>? onCount { get; set; }
 
-    public int itemCount { get; private set; }
+    public int itemCount => m_itemCount;
 
     /// <summary>The viewport.</summary>
     public Transform scrollRectTrans => ScrollView.Transform;
@@ -115,7 +116,7 @@ public partial class CUITableView : CLayoutGroup
 
     public void SetItemCount(int count)
     {
-        itemCount = Math.Max(0, count);
+        m_itemCount = Math.Max(0, count);
         UpdateItems();
     }
 

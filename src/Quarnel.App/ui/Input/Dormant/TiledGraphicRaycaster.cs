@@ -13,8 +13,9 @@ public abstract partial class TiledGraphicRaycaster : GraphicRaycaster
 
     private readonly List<Item> m_allItems = [];
     private readonly List<Graphic> m_RaycastResults = [];
+    private Canvas? canvas_;
 
-    public Canvas? canvas => field ??= Canvas;
+    public Canvas? canvas => canvas_ ??= Canvas;
 
     /// <summary>When false, the engine's own hit test is used.</summary>
     protected abstract bool IsCustom { get; }

@@ -40,6 +40,16 @@ public class CUIList : VirtualList<CUIListElement>
 
     public SceneObject? m_content => Content?.SceneObject;
 
+    public Transform? m_contentRectTransform => Content;
+
+    public Vector2 m_elementDefaultSize => DefaultSize;
+
+    public int m_selectedElementIndex => SelectedIndex;
+
+    public int m_lastSelectedElementIndex => LastSelectedIndex;
+
+    public IReadOnlyList<stRect> m_elementsRect => Rects;
+
     public IReadOnlyList<CUIListElement> m_usedElementList => UsedItems;
 
     public IReadOnlyList<CUIListElement> m_unUsedElementList => SpareItems;

@@ -40,6 +40,14 @@ public class CUIListView : VirtualList<CUIListCell>
     [Authored]
     public List<Vector2>? m_cellSizeList { get => Sizes; private set => Sizes = value; }
 
+    public Vector2 m_cellDefaultSize => DefaultSize;
+
+    public int m_selectedCellIndex => SelectedIndex;
+
+    public int m_lastSelectedCellIndex => LastSelectedIndex;
+
+    public IReadOnlyList<stRect> m_cellRectList => Rects;
+
     public IReadOnlyList<CUIListCell> m_usedCellList => UsedItems;
 
     /// <summary>A stack whose top is its last cell.</summary>

@@ -33,9 +33,15 @@ public abstract partial class VirtualList<TItem>
     }
 
     /// <summary>The object of an item; null out of range or, when optimised, out of sight.</summary>
-    public TItem? GetElemenet(int index) => index < 0 || index >= Count ? null
-        : m_useOptimized ? FindUsed(index)
-        : UsedItems.ElementAtOrDefault(index);
+    public TItem? GetElemenet(int index)
+    {
+        if (index < 0 || index >= Count)
+        {
+            return null;
+        }
+
+        return m_useOptimized ? FindUsed(index) : UsedItems.ElementAtOrDefault(index);
+    }
 
     /// <summary>Keeps an item's object alive out of sight; -1 for none.</summary>
     public void SetCurrentDraggedElementIndex(int index) => m_currentDraggedElementIndex = index;

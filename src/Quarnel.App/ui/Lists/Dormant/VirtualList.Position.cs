@@ -88,18 +88,28 @@ public abstract partial class VirtualList<TItem>
     protected virtual Vector2 Centre(ref Vector2 size)
     {
         var axis = ScrollsVertically ? 1 : 0;
+        if (size[axis] >= m_scrollAreaSize[axis])
+        {
+            return Vector2.Zero;
+        }
+
         var offset = CentringOffset(size);
-        return size[axis] >= m_scrollAreaSize[axis] ? Vector2.Zero
-            : m_autoCenteredBothSides ? offset
-            : offset.WithElement(1 - axis, 0);
+        return m_autoCenteredBothSides ? offset : offset.WithElement(1 - axis, 0);
     }
 
     protected Vector2 CentringOffset(Vector2 size) => (m_scrollAreaSize - size) * new Vector2(0.5f, -0.5f);
 
     protected virtual Vector2 FinalContentSize(Vector2 size) => size;
 
-    private stRect? RectOf(int index) =>
-        !m_useOptimized ? GetElemenet(index)?.m_rect : index >= 0 && index < Rects.Count ? Rects[index] : null;
+    private stRect? RectOf(int index)
+    {
+        if (!m_useOptimized)
+        {
+            return GetElemenet(index)?.m_rect;
+        }
+
+        return index >= 0 && index < Rects.Count ? Rects[index] : null;
+    }
 
     /// <summary>Edges that touch count.</summary>
     private bool MeetsArea(stRect rect, Vector2 position) =>
