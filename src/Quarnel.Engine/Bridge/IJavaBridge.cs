@@ -10,5 +10,6 @@ public interface IJavaBridge
     object? CurrentActivity => null;
 
     /// <summary>Calls a static method by its class's full name. A method without a result gives null.</summary>
-    object? CallStatic(string className, string method, object?[] arguments);
+    /// <param name="arguments">Empty or null for a method that takes none.</param>
+    object? CallStatic(string className, string method, object?[]? arguments);
 }

@@ -69,16 +69,16 @@ public sealed class RecordingBridge : IJavaBridge
         Task.Factory.StartNew(() => listener?.Invoke("adClose", outcome), TaskCreationOptions.LongRunning).Wait();
     }
 
-    object? IJavaBridge.CallStatic(string className, string method, object?[] arguments)
+    object? IJavaBridge.CallStatic(string className, string method, object?[]? arguments)
     {
-        var call = new JavaCall(className, method, arguments);
+        var call = new JavaCall(className, method, arguments ?? []);
         Calls.Add(call);
         if (method is "showRewardAD" or "showFullVideoAD")
         {
             _openAds.Enqueue(call);
         }
 
-        return _answers.GetValueOrDefault(method)?.Invoke(arguments);
+        return _answers.GetValueOrDefault(method)?.Invoke(call.Arguments);
     }
 
     internal void CloseAdIfAutomatic()

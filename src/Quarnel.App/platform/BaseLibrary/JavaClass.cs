@@ -3,7 +3,7 @@ namespace Quarnel.App.Platform.BaseLibrary;
 /// <summary>A handle for synchronous static calls on one Java class. A failure on the Java side is thrown.</summary>
 public sealed class JavaClass(string name)
 {
-    public void Call(string method, params object?[] arguments) => JavaBridge.Call(name, method, arguments);
+    public void Call(string method, params object?[]? arguments) => JavaBridge.Call(name, method, arguments);
 
     public T? Call<T>(string method, params object?[] arguments) => JavaBridge.Call<T>(name, method, arguments);
 

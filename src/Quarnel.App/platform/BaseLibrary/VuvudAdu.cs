@@ -54,7 +54,7 @@ public static class VuvudAdu
 
     public static void ShowAdDebugger() => mAndroid.Call("showAdDebugger");
 
-    public static void ShowRateDialog() => mAndroid.Call("showRateDialog");
+    public static void ShowRateDialog() => mAndroid.Call("showRateDialog", arguments: null);
 
     public static void Email(string content, FeedbackListener? listener) =>
         mAndroid.Call("feedback", content, listener);
