@@ -33,6 +33,23 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void An_image_takes_a_copy_of_a_special_material_and_keeps_its_own_masking()
+    {
+        using var app = TestApp.StartEmpty();
+        var source = new SceneObject("Source").AddComponent<SpriteRenderer>();
+        source.Sprite = Assets.Require<Sprite>("Art/Ui/Row");
+        source.Material = new Material(Assets.Require<Shader>(Shader.GreyName));
+        var image = new SceneObject("Image").AddComponent<Image>();
+        image.Material = new Material(Assets.Require<Shader>(Shader.BlurName));
+        image.Material.SetFloat("_Stencil", 3);
+
+        CUIUtility.SetImageSprite(image, source.SceneObject, isShowSpecMatrial: true);
+
+        Assert.Equal((source.Sprite, source.Material.Shader), (image.Sprite, image.Material.Shader));
+        Assert.Equal((3, 0), (image.Material.GetFloat("_Stencil"), source.Material.GetFloat("_Stencil")));
+    }
+
+    [Fact]
     public void Emoji_bars_and_tags_are_taken_out_of_a_text() =>
         Assert.Equal("abcdé", CUIUtility.RemoveEmoji("a|b<color=red>c\U0001F600d\té"));
 }

@@ -1,0 +1,59 @@
+using UGUI;
+using static Quarnel.App.Tests.UI.FormRig;
+
+namespace Quarnel.App.Tests.UI.Forms;
+
+public sealed class FormTests
+{
+    [Fact]
+    public void A_related_scene_hides_and_shows_with_its_form()
+    {
+        using var app = Start(("A", ""));
+        var form = Open("A");
+        var scene = new SceneObject("Scene");
+        var camera = new SceneObject("Camera", scene.Transform).AddComponent<Camera>();
+        form.AddRelatedScene(scene, "Stage");
+
+        form.Hide();
+        Assert.Equal((31, false), (camera.SceneObject.Layer, camera.Enabled));
+
+        form.Appear();
+        Assert.Equal((18, true), (camera.SceneObject.Layer, camera.Enabled));
+        Assert.Equal((true, false), (form.IsRelatedSceneExist("Stage"), form.IsRelatedSceneExist("stage")));
+    }
+
+    [Fact]
+    public void A_queued_placement_holds_its_widget_for_two_frames()
+    {
+        using var app = Start(("A", ""));
+        var widget = new SceneObject("Widget");
+        Open("A").InitializeWidgetPosition(widget, Vector3.One);
+
+        var places = new List<Vector3>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            widget.Transform.Position = Vector3.Zero;
+            app.Step();
+            places.Add(widget.Transform.Position);
+        }
+
+        Assert.Equal([Vector3.One, Vector3.One, Vector3.Zero], places);
+    }
+
+    [Fact]
+    public void A_form_in_the_world_follows_its_camera_for_thirty_frames_after_the_last_change_of_resolution()
+    {
+        using var app = Start(("A", ""));
+        var form = Open("A");
+        form.ChangeRenderMode(RenderMode.World);
+
+        CUIManager.Instance.OnScreenResolutionChanged();
+        app.Step(10);
+        CUIManager.Instance.OnScreenResolutionChanged();
+        app.Step(29);
+        Assert.Equal(RenderMode.ScreenCamera, form.GetRenderMode());
+
+        app.Step();
+        Assert.Equal(RenderMode.World, form.GetRenderMode());
+    }
+}
