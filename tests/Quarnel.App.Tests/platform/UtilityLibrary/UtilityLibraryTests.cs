@@ -1,7 +1,6 @@
 using Framework;
 using Quarnel.App.Framework.Events;
 using Quarnel.App.Framework.Timers;
-using Quarnel.App.Platform.UtilityLibrary;
 using Quarnel.App.Platform.UtilityLibrary.Dormant;
 
 namespace Quarnel.App.Tests.Platform.UtilityLibrary;

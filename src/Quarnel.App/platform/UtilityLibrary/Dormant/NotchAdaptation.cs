@@ -1,6 +1,6 @@
 using Quarnel.App.Platform.BaseLibrary;
 
-namespace Quarnel.App.Platform.UtilityLibrary;
+namespace Quarnel.App.Platform.UtilityLibrary.Dormant;
 
 /// <summary>Keeps a panel clear of the screen's notch, whichever way the device is held.</summary>
 public sealed class NotchAdaptation : Component
