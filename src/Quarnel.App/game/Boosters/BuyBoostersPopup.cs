@@ -57,7 +57,7 @@ public class BuyBoostersPopup : Popup
         if (price > SavedGame.Coins)
         {
             SoundManager.instance.PlaySound("Button");
-            scene.OpenPopup<Popup>("Popups/BuyCoinsPopup", shop => shop.onClose.Add(() => Open(scene, buyButton)));
+            scene.OpenPopup<Popup>(BuyCoinsPopup.Path, shop => shop.onClose.Add(() => Open(scene, buyButton)));
             return;
         }
 

@@ -17,7 +17,8 @@ public partial class GameScene
         var best = earned.FindAll(entry => earned.TrueForAll(other => other.Value <= entry.Value));
         if (best.Count > 0)
         {
-            CreateBooster(best[Rng.Range(0, best.Count)].Key, blockIdx);
+            var pool = GetBoosterPool(best[Rng.Range(0, best.Count)].Key);
+            CreateBooster(pool.GetObject().RequireComponent<TileEntity>(), blockIdx);
         }
     }
 

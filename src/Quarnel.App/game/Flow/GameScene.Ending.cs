@@ -76,7 +76,7 @@ public partial class GameScene
     {
         if (SavedGame.Lives == 0)
         {
-            OpenPopup<Popup>("Popups/BuyLivesPopup");
+            OpenPopup<BuyLivesPopup>(BuyLivesPopup.Path);
         }
 
         return SavedGame.Lives > 0;

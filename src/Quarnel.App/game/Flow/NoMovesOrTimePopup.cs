@@ -75,7 +75,7 @@ public class NoMovesOrTimePopup : Popup
     public void OpenCoinShop()
     {
         Close();
-        gameScene.OpenPopup<Popup>("Popups/BuyCoinsPopup", shop => shop.onClose.Add(gameScene.OpenNoMovesOrTimePopup));
+        gameScene.OpenPopup<Popup>(BuyCoinsPopup.Path, shop => shop.onClose.Add(gameScene.OpenNoMovesOrTimePopup));
     }
 
     protected override void OnStart()

@@ -7,6 +7,8 @@ namespace Brindle.Game.Popups;
 /// <summary>The coin shop. It grants coins at a tap: nothing is paid.</summary>
 public class BuyCoinsPopup : Popup
 {
+    public const string Path = "Popups/BuyCoinsPopup";
+
     public Transform iapItemsParent = null!;
     public Template iapRowPrefab = null!;
     public Label numCoinsText = null!;

@@ -1,3 +1,4 @@
+using Brindle.Core;
 using Brindle.Game.Common;
 using Newtonsoft.Json.Linq;
 
@@ -42,6 +43,31 @@ public class LevelFileTests
         using var app = StartWith("game_configuration.json", "{}");
 
         Assert.Contains("timeToNextLife", Assert.Throws<ContentException>(GameConfiguration.Load).Message);
+    }
+
+    [Theory]
+    [InlineData(2340, 2, 1)]
+    [InlineData(2331, 1.5f, 1)]
+    [InlineData(2330, 1.5f, 0.25f)]
+    public void An_override_gives_its_zoom_to_one_screen_and_its_scaling_to_those_within_nine_pixels(
+        int screenHeight, float zoom, float match)
+    {
+        const string Configuration = """
+            {
+              "timeToNextLife": 1, "defaultZoomLevel": 1.5, "defaultCanvasScalingMatch": 0.25,
+              "resolutionOverrides": [{ "width": 1080, "height": 2340, "zoomLevel": 2, "canvasScalingMatch": 1 }]
+            }
+            """;
+        using var app = TestApp.Start(new AppOptions
+        {
+            ScreenWidth = 1080,
+            ScreenHeight = screenHeight,
+            Content = { { "game_configuration.json", Configuration } },
+        });
+
+        var scaler = World.FindComponent<BaseScene>()!.canvas.RequireComponent<CanvasScaler>();
+        Assert.Equal(zoom, QuarnelManager.instance.gameConfig.GetZoomLevel());
+        Assert.Equal(match, scaler.MatchWidthOrHeight);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using System.IO.Compression;
 using AB;
 using GameLib;
 using pb;
+using Quarnel.App.Screens.Dormant;
 
 namespace Quarnel.App.Tests.Resources.Bundles;
 
@@ -131,6 +132,31 @@ public sealed class BundleTaskTests : IDisposable
         Assert.NotNull(ABSystem.ui.GetAtlasSprite("LoadSprite", "Coin"));
         Assert.Equal(16, new TableMgr().Language.Count);
         Assert.Contains("预加载失败:bundle=assets/bundle/role.ab", _app.LogLines);
+    }
+
+    [Fact]
+    public void The_preload_screen_fills_its_bar_and_then_reports_once()
+    {
+        _app.AllowError("预加载");
+        _app.AllowError("不存在");
+        _app.AllowError("未打进包");
+        _app.AllowError("开始下载资源");
+        AddBundle("bundle/bookpreview", $"<Object><AbBookRes objs='{Panel}' /></Object>");
+        var root = new SceneObject("Form");
+        var form = root.AddComponent<LaunchLoadingForm>();
+        (form.Percentage, form.progressBar) = (root.AddComponent<Label>(), root.AddComponent<ProgressBar>());
+        var shownAtReport = new List<string>();
+
+        form.StartLoading(_ => shownAtReport.Add(form.Percentage.Text));
+        ABSystem.ui.PreLoadBookBanner();
+        _app.WaitUntil(() =>
+        {
+            form.CustomUpdate();
+            return shownAtReport.Count > 0;
+        });
+        _app.Wait(1);
+
+        Assert.Equal(["100 %"], shownAtReport);
     }
 
     private static CAsset LoadAsync(string path) => Work.LoadAsync(AbTag.Game, enResType.eTemplate, path, null, true)!;
