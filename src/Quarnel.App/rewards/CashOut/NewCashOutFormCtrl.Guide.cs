@@ -11,8 +11,6 @@ public sealed partial class NewCashOutFormCtrl
     private const int GuideDelayMilliseconds = 200;
     private const int ScrollDelayMilliseconds = 120;
 
-    private static readonly string[] TipNames = ["AccountTite", "BankTite", "DanweiTite", "CashBtnTite"];
-
     /// <summary>Set by whoever opens the form, right after opening it.</summary>
     [Transient]
     public bool needShowGuide;
@@ -35,6 +33,14 @@ public sealed partial class NewCashOutFormCtrl
         Finished,
     }
 
+    private SceneObject AccountTite => SceneObject.Require("GuideRoot/Tipe/AccountTite");
+
+    private SceneObject BankTite => SceneObject.Require("GuideRoot/Tipe/BankTite");
+
+    private SceneObject DanweiTite => SceneObject.Require("GuideRoot/Tipe/DanweiTite");
+
+    private SceneObject CashBtnTite => SceneObject.Require("GuideRoot/Tipe/CashBtnTite");
+
     private bool IsGuideDue => Data.NeedGuideCashout && needShowGuide;
 
     public void SetNeedShowCashoutGuide(bool show) => needShowGuide = show;
@@ -42,10 +48,10 @@ public sealed partial class NewCashOutFormCtrl
     private void FindGuide()
     {
         GuideRoot = SceneObject.Require("GuideRoot");
-        maskBtn = OnClick("GuideRoot/maskBtn", AdvanceGuide);
-        maskPoint = GuideRoot.Require("maskPoint").Transform;
-        maskRect = GuideRoot.Require("maskPoint/mask").Transform;
-        Tipe = GuideRoot.Require("Tipe");
+        maskBtn = SceneObject.Require("GuideRoot/maskBtn");
+        maskPoint = SceneObject.Require("GuideRoot/maskPoint").Transform;
+        maskRect = SceneObject.Require("GuideRoot/maskPoint/mask").Transform;
+        Tipe = SceneObject.Require("GuideRoot/Tipe");
         ScrollbarV = SceneObject.Require<Scrollbar>("ScrollView/ScrollbarVertical");
         ShowTip(GuideStep.None);
         GuideRoot.SetActive(false);
@@ -148,9 +154,9 @@ public sealed partial class NewCashOutFormCtrl
 
     private void ShowTip(GuideStep step)
     {
-        for (var i = 0; i < TipNames.Length; i++)
-        {
-            Tipe.Require(TipNames[i]).SetActive(step == GuideStep.Balance + i);
-        }
+        AccountTite.SetActive(step == GuideStep.Balance);
+        BankTite.SetActive(step == GuideStep.Methods);
+        DanweiTite.SetActive(step == GuideStep.Tiers);
+        CashBtnTite.SetActive(step == GuideStep.Withdraw);
     }
 }

@@ -1,5 +1,6 @@
 using Quarnel.App.Framework.Events;
 using Quarnel.App.Framework.Logging;
+using Quarnel.App.Rewards.Chest;
 using Quarnel.App.Rewards.Economy;
 using Quarnel.App.Rewards.Forms;
 using Quarnel.App.Rewards.Protocol;
@@ -18,16 +19,22 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
     private SceneObject Finger = null!;
     private ScrollView scrollRect = null!;
 
+    private SceneObject CloseBtn => SceneObject.Require("Top/CloseBtn");
+
     public override void OnOpen()
     {
         base.OnOpen();
-        OnClick("Top/CloseBtn", Close);
-        RecordBtn = OnClick("Top/RecordBtn", OpenRecords);
-        TipsBtn = OnClick("Top/TipsBtn", () => CashOutForms.Open(CashOutFormPath.WithdrawalTipsForm));
-        CashOutBtn = OnClick("CashOutBtn", CashOutBtnOnclicke);
+        RecordBtn = SceneObject.Require("Top/RecordBtn");
+        TipsBtn = SceneObject.Require("Top/TipsBtn");
+        CashOutBtn = SceneObject.Require("CashOutBtn");
         Finger = RecordBtn.Require("Finger");
         scrollRect = SceneObject.Require<ScrollView>("ScrollView");
         FindGuide();
+        OnClick(CloseBtn, Close);
+        OnClick(RecordBtn, OpenRecords);
+        OnClick(TipsBtn, () => CashOutForms.Open(CashOutFormPath.WithdrawalTipsForm));
+        OnClick(CashOutBtn, CashOutBtnOnclicke);
+        OnClick(maskBtn, AdvanceGuide);
         addMessageListener(CashOutEventName.CloseCashOutForm, _ => Close());
 
         Finger.SetActive(false);
@@ -137,6 +144,12 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
 
         Data.withdrawDetailDTO = detail;
         Data.Bonus = detail.userData.balance;
+        if (CashOutForms.Find<OpenChestFormCtrl>(CashOutFormPath.OpenChestForm) == null)
+        {
+            // This balance includes a reward that outlasted its chest: the next chest must not add it again.
+            Data.withdrawRewardDTO = null;
+        }
+
         if (!IsOpen)
         {
             Log.Info("NewCashoutForm is Closed");

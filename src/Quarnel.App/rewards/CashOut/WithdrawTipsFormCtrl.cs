@@ -6,9 +6,11 @@ namespace Quarnel.App.Rewards.CashOut;
 /// <summary>Explains how cashing out works.</summary>
 public sealed class WithdrawTipsFormCtrl : CashOutFormBase
 {
+    private SceneObject CloseBtn => SceneObject.Require("Bg/CloseBtn");
+
     public override void OnOpen()
     {
         base.OnOpen();
-        OnClick("Bg/CloseBtn", () => CashOutForms.Close(CashOutFormPath.WithdrawalTipsForm));
+        OnClick(CloseBtn, () => CashOutForms.Close(CashOutFormPath.WithdrawalTipsForm));
     }
 }

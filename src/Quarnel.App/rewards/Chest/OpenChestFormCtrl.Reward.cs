@@ -43,7 +43,8 @@ public sealed partial class OpenChestFormCtrl
         var reply = new CashOutReply(nameof(CalRewardsCallback), sender);
         if (reply.Record<WithdrawRewardDTO>() is { } reward)
         {
-            Data.withdrawRewardDTO = reward;
+            // A reward that outlasts its chest waits for the next, but must not replace one that is being shown.
+            Data.withdrawRewardDTO = IsOpen ? reward : Data.withdrawRewardDTO ?? reward;
             ShowRewardSuccessUI(reward.rewardNumber);
             return;
         }

@@ -29,6 +29,10 @@ public sealed partial class OpenChestFormCtrl : CashOutFormBase
     private bool isShowedAd;
     private bool isShowedChestOpen;
 
+    private SceneObject chestMaskObj => SceneObject.Require("ChestAnim/ChestMask");
+
+    private SceneObject openBtn => SceneObject.Require("OpenBtn");
+
     private bool NeedsVideo => !Data.IsNewCashoutUser && !isShowedAd;
 
     public override void OnOpen()
@@ -37,10 +41,11 @@ public sealed partial class OpenChestFormCtrl : CashOutFormBase
         chestAnim = SceneObject.Require<JointedAnimation>("ChestAnim");
         rewardNumText = SceneObject.Require<Label>("RewardNum");
         bgMask = SceneObject.Require<Image>("BgMask");
-        videoBadge = SceneObject.Require("OpenBtn/Face/Video");
-        OnClick("ChestAnim/ChestMask", OnClickOpenBtn);
-        OnClick("OpenBtn", OnClickOpenBtn);
-        nothanksBtn = OnClick("NoThanks", OnClickNothanksBtn);
+        videoBadge = openBtn.Require("Face/Video");
+        nothanksBtn = SceneObject.Require("NoThanks");
+        OnClick(chestMaskObj, OnClickOpenBtn);
+        OnClick(openBtn, OnClickOpenBtn);
+        OnClick(nothanksBtn, OnClickNothanksBtn);
 
         StartAnimation();
         if (Data.EverGotUserData)

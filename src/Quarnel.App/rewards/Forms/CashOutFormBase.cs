@@ -39,13 +39,11 @@ public abstract class CashOutFormBase : BaseUIForm
         base.OnDestroy();
     }
 
-    /// <summary>Finds an element and handles its clicks while the form is open.</summary>
-    protected SceneObject OnClick(string path, Action action)
+    /// <summary>Handles an element's clicks while the form is open.</summary>
+    protected void OnClick(SceneObject element, Action action)
     {
-        var element = SceneObject.Require(path);
         UIVoidPointerEvent handler = _ => action();
         UIEventListener.AddOnClickListener(element, handler);
         clickHandlers.Add((element, handler));
-        return element;
     }
 }

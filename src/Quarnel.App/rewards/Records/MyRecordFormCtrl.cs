@@ -10,13 +10,21 @@ public sealed class MyRecordFormCtrl : CashOutFormBase
 {
     private readonly List<MyRecordFormItem> MyRecordFormItemList = [];
 
+    private SceneObject CloseBtn => SceneObject.Require("Bg/Top/CloseBtn");
+
+    private SceneObject AppealBtn => SceneObject.Require("Bg/Top/AppealBtn");
+
+    private SceneObject Item => SceneObject.Require("Bg/Item");
+
+    private ScrollView scrollRect => SceneObject.Require<ScrollView>("Bg/ScrollView");
+
     public override void OnOpen()
     {
         base.OnOpen();
-        OnClick("Bg/Top/CloseBtn", () => CashOutForms.Close(CashOutFormPath.MyRecordForm));
+        OnClick(CloseBtn, () => CashOutForms.Close(CashOutFormPath.MyRecordForm));
 
         // The server takes no appeals, so the template keeps this button hidden.
-        OnClick("Bg/Top/AppealBtn", () => { });
+        OnClick(AppealBtn, () => { });
         NetLoadingCtrl.Show();
         CashOutHttpNet.Instance.WithdrawRecordInfo(WithdrawRecordCallback);
     }
@@ -57,8 +65,6 @@ public sealed class MyRecordFormCtrl : CashOutFormBase
 
     private void AddRows(int count)
     {
-        var Item = SceneObject.Require("Bg/Item");
-        var scrollRect = SceneObject.Require<ScrollView>("Bg/ScrollView");
         for (var index = 0; index < count; index++)
         {
             var row = Item.Instantiate(scrollRect.Content).RequireComponent<MyRecordFormItem>();

@@ -6,9 +6,11 @@ namespace Quarnel.App.Rewards.Withdrawal;
 /// <summary>Confirms that the server has taken a withdrawal.</summary>
 public sealed class CongratulationFormCtrl : CashOutFormBase
 {
+    private SceneObject OkBtn => SceneObject.Require("Bg/okBtn");
+
     public override void OnOpen()
     {
         base.OnOpen();
-        OnClick("Bg/okBtn", () => CashOutForms.Close(CashOutFormPath.CongratulationForm));
+        OnClick(OkBtn, () => CashOutForms.Close(CashOutFormPath.CongratulationForm));
     }
 }

@@ -15,28 +15,42 @@ public sealed class InformationFormCtrl : CashOutFormBase
     private PayType payType;
     private bool onlySave;
 
+    private SceneObject CloseBtn => SceneObject.Require("Bg/CloseBtn");
+
+    private Image payTypeImg => SceneObject.Require<Image>("Bg/WithdrawMethod/AccountType");
+
+    private SceneObject AccountText => SceneObject.Require("Bg/AccountText");
+
+    private Label accountExampleText => SceneObject.Require<Label>("Bg/AccountText/ExampleText");
+
+    private SceneObject nameTextGameObject => SceneObject.Require("Bg/NameText");
+
+    private Label nameExampleText => SceneObject.Require<Label>("Bg/NameText/ExampleText");
+
+    private SceneObject SaveBtn => SceneObject.Require("Bg/Submit");
+
     private bool NeedsName => Data.NeedNamePayTypes.Contains(payType);
 
     public override void OnOpen()
     {
         base.OnOpen();
-        accountField = SceneObject.Require<InputField>("Bg/AccountText/InputField");
-        nameInputField = SceneObject.Require<InputField>("Bg/NameText/InputField");
-        OnClick("Bg/CloseBtn", Cancel);
-        OnClick("Bg/Submit", SaveBtnOn);
+        accountField = AccountText.Require<InputField>("InputField");
+        nameInputField = nameTextGameObject.Require<InputField>("InputField");
+        OnClick(CloseBtn, Cancel);
+        OnClick(SaveBtn, SaveBtnOn);
         accountField.OnSubmitted.Add(OnEnterPressed);
         nameInputField.OnSubmitted.Add(OnEnterPressed);
 
         payType = Data.UsePayType;
-        WithdrawAtlas.ShowBadge(SceneObject.Require<Image>("Bg/WithdrawMethod/AccountType"), payType);
+        WithdrawAtlas.ShowBadge(payTypeImg, payType);
         accountField.ContentKind = AccountRules.GetContentType(payType);
-        ShowExample("Bg/AccountText/ExampleText", AccountRules.GetAccountExampleStrId(payType));
+        ShowExample(accountExampleText, AccountRules.GetAccountExampleStrId(payType));
         if (NeedsName)
         {
             var panel = SceneObject.Require("Bg").Transform;
             panel.Size = panel.Size with { Y = HeightWithName };
-            SceneObject.Require("Bg/NameText").SetActive(true);
-            ShowExample("Bg/NameText/ExampleText", AccountRules.GetNameExampleStrId(payType));
+            nameTextGameObject.SetActive(true);
+            ShowExample(nameExampleText, AccountRules.GetNameExampleStrId(payType));
             nameInputField.CharacterFilter = character => AccountRules.IsNameCharacter(payType, character);
         }
     }
@@ -47,8 +61,8 @@ public sealed class InformationFormCtrl : CashOutFormBase
     // After the click that opened the form is over, since that would take the selection away again.
     protected override void OnStart() => accountField.Select();
 
-    private void ShowExample(string path, int textId) =>
-        SceneObject.Require<Label>(path).Text = CashOutLanguageMgr.GetCashOutLocalizationStringById(textId);
+    private static void ShowExample(Label label, int textId) =>
+        label.Text = CashOutLanguageMgr.GetCashOutLocalizationStringById(textId);
 
     private void OnEnterPressed(string text)
     {

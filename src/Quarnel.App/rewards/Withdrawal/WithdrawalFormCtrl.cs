@@ -16,9 +16,6 @@ public sealed class WithdrawalFormCtrl : CashOutFormBase
 
     public int allTime = 3;
 
-    private Image ApplyBtnImage = null!;
-    private Label ApplyText = null!;
-
     // What the form shows. The selections may have moved on by the time that the server answers.
     private WithdrawDetailDTO detail = null!;
     private Bracket tier = null!;
@@ -28,6 +25,28 @@ public sealed class WithdrawalFormCtrl : CashOutFormBase
     private bool btning;
 
     public bool isCanBtn { get; private set; } = true;
+
+    public Label AccountText => SceneObject.Require<Label>("Bg/ListRoot/Account/AccountText");
+
+    private SceneObject CloseBtn => SceneObject.Require("Bg/CloseBtn");
+
+    private Label AmountValue => SceneObject.Require<Label>("Bg/ListRoot/Amount/AmountValue");
+
+    private Image MethodImage => SceneObject.Require<Image>("Bg/ListRoot/Method/MethodValue");
+
+    private Label AccountValue => SceneObject.Require<Label>("Bg/ListRoot/Account/AccountValue");
+
+    private SceneObject NameObject => SceneObject.Require("Bg/ListRoot/Name");
+
+    private Label NameValue => SceneObject.Require<Label>("Bg/ListRoot/Name/NameValue");
+
+    private SceneObject EditAgainBtn => SceneObject.Require("Bg/BtnsParent/EditAgainBtn");
+
+    private SceneObject ApplyBtn => SceneObject.Require("Bg/BtnsParent/ApplyBtn");
+
+    private Image ApplyBtnImage => ApplyBtn.RequireComponent<Image>();
+
+    private Label ApplyText => ApplyBtn.Require<Label>("Text");
 
     public override void OnOpen()
     {
@@ -39,11 +58,9 @@ public sealed class WithdrawalFormCtrl : CashOutFormBase
         }
 
         (detail, tier, payType) = (Data.withdrawDetailDTO, Data.selectedBracket, Data.UsePayType);
-        OnClick("Bg/CloseBtn", Cancel);
-        var EditAgainBtn = OnClick("Bg/BtnsParent/EditAgainBtn", EditAgain);
-        var ApplyBtn = OnClick("Bg/BtnsParent/ApplyBtn", ApplyBtnOn);
-        ApplyBtnImage = ApplyBtn.RequireComponent<Image>();
-        ApplyText = ApplyBtn.Require<Label>("Text");
+        OnClick(CloseBtn, Cancel);
+        OnClick(EditAgainBtn, EditAgain);
+        OnClick(ApplyBtn, ApplyBtnOn);
 
         ShowWithdrawal();
         if (detail.userData.accounts.Find(account => account.type == payType.ToString()) is { isShowEdit: false })
@@ -78,19 +95,18 @@ public sealed class WithdrawalFormCtrl : CashOutFormBase
 
     private void ShowWithdrawal()
     {
-        var rows = SceneObject.Require("Bg/ListRoot");
         if (Data.NeedNamePayTypes.Contains(payType))
         {
             var panel = SceneObject.Require("Bg").Transform;
             panel.Size = panel.Size with { Y = HeightWithName };
-            rows.Require("Name").SetActive(true);
-            rows.Require<Label>("Name/NameValue").Text = Data.GetCashoutPayName(payType);
+            NameObject.SetActive(true);
+            NameValue.Text = Data.GetCashoutPayName(payType);
         }
 
-        rows.Require<Label>("Account/AccountValue").Text = Data.GetCashoutAccount(payType);
+        AccountValue.Text = Data.GetCashoutAccount(payType);
         var amount = (tier.balance / Data.exchangeRate).ToString(CultureInfo.CurrentCulture);
-        rows.Require<Label>("Amount/AmountValue").Text = CashOutTexts.Money(tier.currency, amount);
-        WithdrawAtlas.ShowBadge(rows.Require<Image>("Method/MethodValue"), payType);
+        AmountValue.Text = CashOutTexts.Money(tier.currency, amount);
+        WithdrawAtlas.ShowBadge(MethodImage, payType);
     }
 
     private void GreyApplyButton()

@@ -160,4 +160,57 @@ public sealed class ChestTests : IDisposable
         Assert.Single(_server.RequestsTo("calRewards"));
         Assert.Equal(1580, Data.Bonus);
     }
+
+    [Fact]
+    public void A_reward_that_outlasts_its_chest_leaves_the_next_chests_own_alone()
+    {
+        using var app = StartAndLeaveSlowChest(reward: 7, out var releaseFirst);
+
+        app.Run(() => CashOutForms.Open(CashOutFormPath.OpenChestForm));
+        app.StepSeconds(1);
+        app.Tap(Open);
+        app.WaitInRealTime(() => Data.withdrawRewardDTO != null);
+        releaseFirst();
+        app.WaitUntil(() => !app.IsShown(Chest));
+
+        Assert.Equal(1580, Data.Bonus);
+    }
+
+    [Theory]
+    [InlineData(false, 1507)]
+    [InlineData(true, 1587)]
+    public void A_reward_that_outlasts_its_chest_is_counted_once(bool balanceIsFetched, int balance)
+    {
+        using var app = StartAndLeaveSlowChest(reward: 7, out var release);
+        release();
+        app.Wait(0.1f);
+        if (balanceIsFetched)
+        {
+            _server.Detail.userData.balance = 1507;
+            app.OpenCashOut();
+            app.Click(CashOutForm + "/Top/CloseBtn");
+        }
+
+        app.OpenChest();
+        app.Click(Open);
+        app.WaitUntil(() => !app.IsShown(Chest));
+
+        Assert.Equal(balance, Data.Bonus);
+    }
+
+    /// <summary>Declines a chest whose reward is held back. Later chests hold 80.</summary>
+    private TestApp StartAndLeaveSlowChest(int reward, out Action release)
+    {
+        _server.User.newUser = true;
+        var app = _server.StartApp();
+        release = _server.Hold("calRewards", new { rewardNumber = reward });
+        app.OpenChest();
+        app.Tap(Open);
+        app.WaitInRealTime(() => _server.RequestsTo("calRewards").Count == 1);
+        app.StepSeconds(6.5f);
+        app.Tap(Decline);
+        app.StepSeconds(1);
+        _server.On("calRewards", ScriptedServer.Success(new { rewardNumber = 80 }));
+        return app;
+    }
 }

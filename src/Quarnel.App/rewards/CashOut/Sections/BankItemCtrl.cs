@@ -16,6 +16,12 @@ public sealed class BankItemCtrl : Component
 
     public PayType? paytype { get; private set; }
 
+    private SceneObject itemBgBtn => SceneObject;
+
+    private Transform rectTr => Transform;
+
+    private Image sprite => SceneObject.Require<Image>("bankName/sprite");
+
     public void Init(int index, BankRctCtrl owner)
     {
         itemIndex = index;
@@ -26,10 +32,10 @@ public sealed class BankItemCtrl : Component
         paytype = PayTypes.Find(account.type);
         if (paytype is { } known)
         {
-            WithdrawAtlas.ShowBadge(SceneObject.Require<Image>("bankName/sprite"), known);
+            WithdrawAtlas.ShowBadge(sprite, known);
         }
 
-        UIEventListener.AddOnClickListener(SceneObject, ItemBtnOn);
+        UIEventListener.AddOnClickListener(itemBgBtn, ItemBtnOn);
     }
 
     public void ItemBtnOn(PointerEventData? eventData = null)
@@ -37,7 +43,7 @@ public sealed class BankItemCtrl : Component
         if (bankRctCtrl != null && paytype is { } known)
         {
             CashOutData.Instance.UsePayType = known;
-            bankRctCtrl.BankItemOn(itemIndex, Transform.AnchoredPosition.Y);
+            bankRctCtrl.BankItemOn(itemIndex, rectTr.AnchoredPosition.Y);
         }
     }
 
@@ -46,7 +52,7 @@ public sealed class BankItemCtrl : Component
     public void Clean()
     {
         bankRctCtrl = null;
-        UIEventListener.RemoveOnClickListener(SceneObject, ItemBtnOn);
+        UIEventListener.RemoveOnClickListener(itemBgBtn, ItemBtnOn);
         SceneObject.Destroy();
     }
 }

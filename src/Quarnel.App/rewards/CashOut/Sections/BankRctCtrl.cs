@@ -16,6 +16,8 @@ public sealed class BankRctCtrl : Component
     private const float LinePitch = 232;
     private const int SelectDelayMilliseconds = 150;
 
+    public Transform? pointRect;
+
     private readonly List<BankItemCtrl> bankItemCtrlList = [];
     private SceneObject EditParte = null!;
     private Transform sanjiao = null!;
@@ -23,10 +25,12 @@ public sealed class BankRctCtrl : Component
 
     public int selectedIndex { get; private set; }
 
+    private SceneObject bankItem => SceneObject.Require("bankItem");
+
+    private Transform AllBankRoot => SceneObject.Require("AllBankRoot").Transform;
+
     public void Init(int itemCount)
     {
-        var bankItem = SceneObject.Require("bankItem");
-        var AllBankRoot = SceneObject.Require("AllBankRoot").Transform;
         EditParte = SceneObject.Require("EditRoot/EditParte");
         sanjiao = EditParte.Require("Bg/sanjiao").Transform;
         editInfoCtrl = EditParte.RequireComponent<EditInfoCtrl>();

@@ -24,11 +24,15 @@ public sealed class DangWeiRectCtrl : Component
 
     public int selectedIndex { get; private set; }
 
+    private SceneObject Item => SceneObject.Require("Item");
+
+    private SceneObject RowParent => SceneObject.Require("RowParent");
+
+    private SceneObject itemDetail => itemDetailCtrl.SceneObject;
+
     /// <param name="tixianDangweiNum">The number of tiers in the held reply.</param>
     public void Init(int tixianDangweiNum)
     {
-        var Item = SceneObject.Require("Item");
-        var RowParent = SceneObject.Require("RowParent");
         dangWeiPoint = SceneObject.Require("dangWeiPoint").Transform;
         itemDetailCtrl = SceneObject.Require<ItemDetailCtrl>("ItemDetail");
         Item.SetActive(false);
@@ -59,8 +63,7 @@ public sealed class DangWeiRectCtrl : Component
     {
         selectedIndex = index;
         dangweiItemCtrlList.ForEach(cell => cell.SelectShow(index));
-        var detail = itemDetailCtrl.SceneObject;
-        detail.SetActive(false);
+        itemDetail.SetActive(false);
         if (!showDetail)
         {
             Resize(detailHeight: 0);
@@ -68,9 +71,9 @@ public sealed class DangWeiRectCtrl : Component
         }
 
         var height = dangweiItemCtrlList[index].bracket.level != 0 ? DetailHeightWithLevel : DetailHeight;
-        detail.Transform.SetParent(dangWeiPoint);
-        detail.Transform.SiblingIndex = (index / Columns) + 1;
-        detail.SetActive(true);
+        itemDetail.Transform.SetParent(dangWeiPoint);
+        itemDetail.Transform.SiblingIndex = (index / Columns) + 1;
+        itemDetail.SetActive(true);
         itemDetailCtrl.ItemSelect(index, height);
         Resize(height);
     }
@@ -78,7 +81,7 @@ public sealed class DangWeiRectCtrl : Component
     /// <summary>Scrolls as far as it takes to show conditions that have unfolded below the edge of the view.</summary>
     public void RevealDetail()
     {
-        if (!itemDetailCtrl.SceneObject.IsActive || SceneObject.GetComponentInParent<ScrollView>() is not { } view)
+        if (!itemDetail.IsActive || SceneObject.GetComponentInParent<ScrollView>() is not { } view)
         {
             return;
         }

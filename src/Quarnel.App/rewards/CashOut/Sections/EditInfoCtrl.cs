@@ -9,6 +9,8 @@ namespace Quarnel.App.Rewards.CashOut.Sections;
 /// <summary>The bubble that opens the account form to change an account, without a withdrawal to follow.</summary>
 public sealed class EditInfoCtrl : Component
 {
+    public Label EditoText => SceneObject.Require<Label>("Bg/Text");
+
     private SceneObject EditBtn => SceneObject.Require("Bg/EditBtn");
 
     public void EditBtnOn(PointerEventData eventData)

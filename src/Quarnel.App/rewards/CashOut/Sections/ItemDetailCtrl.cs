@@ -18,6 +18,14 @@ public sealed class ItemDetailCtrl : Component
     private Bracket bracket = null!;
     private UserWithdrawData userData = null!;
 
+    private Transform Bg => SceneObject.Require("Bg").Transform;
+
+    private Transform sanjiao => SceneObject.Require("Bg/sanjiao").Transform;
+
+    private Label textSign => SceneObject.Require<Label>("Bg/SignInDays");
+
+    private Label textLevel => SceneObject.Require<Label>("Bg/Level");
+
     private SceneObject btnSign => SceneObject.Require("Bg/SignBtn");
 
     private SceneObject btnGoPlay => SceneObject.Require("Bg/GoBtn");
@@ -29,10 +37,9 @@ public sealed class ItemDetailCtrl : Component
         var detail = CashOutData.Instance.withdrawDetailDTO!;
         userData = detail.userData;
         bracket = detail.bracketList[index];
-        SceneObject.Require("Bg/sanjiao").Transform.AnchoredPosition =
-            new Vector2((index % DangWeiRectCtrl.Columns * ColumnPitch) + 105, 14);
+        sanjiao.AnchoredPosition = new Vector2((index % DangWeiRectCtrl.Columns * ColumnPitch) + 105, 14);
         Transform.SizeDelta = new Vector2(Width, detailHeight);
-        SceneObject.Require("Bg").Transform.SizeDelta = new Vector2(Width, detailHeight - PointerRoom);
+        Bg.SizeDelta = new Vector2(Width, detailHeight - PointerRoom);
         ShowConditions();
     }
 
@@ -62,9 +69,8 @@ public sealed class ItemDetailCtrl : Component
     private void ShowConditions()
     {
         var passLevel = CashOutData.Instance.PassLevel;
-        SceneObject.Require<Label>("Bg/SignInDays").Text =
+        textSign.Text =
             CashOutTextId.CheckInCondition.Format(bracket.needSignDays, userData.signedDays, bracket.needSignDays);
-        var textLevel = SceneObject.Require<Label>("Bg/Level");
         textLevel.Text = CashOutTextId.LevelCondition.Format(bracket.level, passLevel, bracket.level);
         textLevel.SceneObject.SetActive(bracket.level > 0);
         btnGoPlay.SetActive(passLevel < bracket.level);
