@@ -44,22 +44,13 @@ public sealed class AbResBundle(string rootPath) : AbWork(rootPath)
             return false;
         }
 
-        if (config.abConfItems?.TrueForAll(item => item is not null && item.IsSound()) != true)
+        if (!config.IsSound())
         {
-            EngineLog.Error("The bundle configuration lacks a name, or has one that leads out of the bundles' folder.");
+            EngineLog.Error("The bundle configuration lacks a name, repeats one, or leads out of the bundles' folder.");
             return false;
         }
 
-        try
-        {
-            config.Init();
-        }
-        catch (ArgumentException repeatedName)
-        {
-            EngineLog.Error(repeatedName);
-            return false;
-        }
-
+        config.Init();
         config.bundleContext = this;
         resConfig = config;
         return true;

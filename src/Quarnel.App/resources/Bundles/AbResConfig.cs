@@ -30,6 +30,14 @@ public sealed class AbResConfig
 
     public AbResItem? GetConfigItemByAbName(string fileName) => Find(abFileMap, fileName, "ab资源包不存在:");
 
+    /// <summary>Whether every item is sound, and no file or asset name occurs twice.</summary>
+    internal bool IsSound() =>
+        abConfItems?.TrueForAll(item => item is not null && item.IsSound()) == true
+        && AreDistinct(abConfItems.Select(item => item.filename))
+        && AreDistinct(abConfItems.SelectMany(item => item.assetNames));
+
+    private static bool AreDistinct(IEnumerable<string> names) => names.All(new HashSet<string>().Add);
+
     private static AbResItem? Find(Dictionary<string, AbResItem> map, string name, string complaint)
     {
         if (!map.TryGetValue(name, out var item))

@@ -14,8 +14,8 @@ public sealed class ABSystem : ABMgr
 
     public override void GC()
     {
-        // The engine holds on to nothing that the collector could not take.
         ui.bundle.FixedUpdate();
+        Assets.UnloadUnused();
         System.GC.Collect();
         System.GC.WaitForPendingFinalizers();
     }

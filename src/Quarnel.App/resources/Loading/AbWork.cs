@@ -135,7 +135,7 @@ public class AbWork(string rootPath)
         removeAssetKeys.Clear();
     }
 
-    /// <summary>False for a bundle that the pump still holds: it has to wait for the next sweep.</summary>
+    /// <summary>False for a bundle that is loading, or that a loading one needs: it waits for the next sweep.</summary>
     private bool TrySweepBundle(AbResItem item)
     {
         if (!bundleCache.TryGetValue(item.fileHashName, out var bundle) || bundle.retainCount > 0)
@@ -143,7 +143,8 @@ public class AbWork(string rootPath)
             return true;
         }
 
-        if (ABMgr.Instance.abAsyncLoadList.Contains(bundle))
+        var loading = ABMgr.Instance.abAsyncLoadList.OfType<CBundle>();
+        if (loading.Any(each => each.WithDependencies().Contains(bundle)))
         {
             return false;
         }

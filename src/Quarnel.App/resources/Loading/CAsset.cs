@@ -122,7 +122,17 @@ public sealed partial class CAsset : AbTask
     internal void InitImmeAsset(AbWork work, AssetRequest request)
     {
         InitAsset(work, request, isLoadImme: true);
-        TryLoad(isAsync: false);
+        try
+        {
+            TryLoad(isAsync: false);
+        }
+        catch
+        {
+            // Left in the cache, it would pass for a load that never ends.
+            Dispose();
+            PushToPool();
+            throw;
+        }
     }
 
     internal void InitAsyncAsset(AbWork work, AssetRequest request)

@@ -71,7 +71,9 @@ public sealed class BundleDownloadTests : IDisposable
     [InlineData("""{ "fileHashName": "a/%2e%2e/%2e%2e/secret" }""")]
     [InlineData("""{ "assetNames": null }""")]
     [InlineData("null")]
-    public void A_configuration_with_an_escaping_or_missing_name_is_refused(string item)
+    [InlineData("""{ "filename": "a.ab" }, { "filename": "a.ab" }""")]
+    [InlineData("""{ "filename": "a.ab", "assetNames": ["assets/x"] }, { "assetNames": ["assets/x"] }""")]
+    public void A_configuration_with_an_escaping_missing_or_repeated_name_is_refused(string item)
     {
         _app.AllowError("The bundle configuration");
 

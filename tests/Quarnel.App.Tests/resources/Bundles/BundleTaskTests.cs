@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Xml;
 using AB;
 using GameLib;
 using pb;
@@ -69,6 +70,42 @@ public sealed class BundleTaskTests : IDisposable
 
         Assert.NotNull(panel.Instantiate()!.Find("Icon"));
         Assert.All(Work.bundleCache.Values, bundle => Assert.Equal(1, bundle.retainCount));
+    }
+
+    [Fact]
+    public void A_bundle_that_is_released_while_loading_keeps_a_dependency_that_has_arrived()
+    {
+        var items = Work.resConfig!.abFileMap;
+        CBundle.Get(Work, items["assets/icon.ab"], isLoadImme: true);
+        var panel = CBundle.Get(Work, items["assets/panel.ab"], isLoadImme: false)!;
+        panel.Retain(this);
+        panel.Release(this, true);
+        Work.FixedUpdate();
+
+        _app.WaitUntil(() => ABMgr.Instance.abAsyncLoadList.Count == 0, seconds: 1);
+        Work.FixedUpdate();
+
+        Assert.Empty(Work.bundleCache);
+    }
+
+    [Fact]
+    public void A_faulty_file_in_a_sound_bundle_fails_alone()
+    {
+        _app.AllowException<ContentException>();
+        _app.AllowException<XmlException>();
+        _app.AllowError("faulty.anim");
+        using (var archive = ZipFile.Open(AddBundle("faulty", "<Object />").abFilePath, ZipArchiveMode.Update))
+        {
+            archive.Entries[0].Delete();
+            archive.CreateEntry("assets/faulty.anim");
+        }
+
+        var faulty = Work.LoadAsync(AbTag.Game, enResType.eObject, "assets/faulty.prefab", null, true)!;
+        var panel = LoadAsync(Panel);
+        _app.WaitUntil(() => ABMgr.Instance.abAsyncLoadList.Count == 0, seconds: 1);
+
+        Assert.Equal("加载bundle失败", faulty.strError);
+        Assert.NotNull(panel.resPrefab);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Xml;
 using AB;
 using Common;
 
@@ -5,7 +7,10 @@ namespace Quarnel.App.Tests.Resources.Loading;
 
 public sealed class AssetLoadTests : IDisposable
 {
-    private readonly TestApp _app = TestApp.StartBooted(new() { Content = { { "Box.xml", "<Object name='Box' />" } } });
+    private readonly TestApp _app = TestApp.StartBooted(new()
+    {
+        Content = { { "Box.xml", "<Object name='Box' />" }, { "Faulty.anim", "" } },
+    });
 
     private static AbWork Work => ABSystem.ui.bundle;
 
@@ -30,6 +35,18 @@ public sealed class AssetLoadTests : IDisposable
 
         Assert.Equal([null, null, null], results);
         Assert.DoesNotContain("eTemplate_assets/box", Work.assetCache.Keys);
+    }
+
+    [Fact]
+    public void A_faulty_file_fails_every_time_that_it_is_asked_for()
+    {
+        _app.AllowException<ContentException>();
+        _app.AllowException<XmlException>();
+
+        Assert.Throws<ContentException>(LoadFaulty);
+        Assert.Throws<ContentException>(LoadFaulty);
+
+        static CAsset? LoadFaulty() => Work.LoadImme(AbTag.Null, enResType.eObject, "Faulty", false);
     }
 
     [Fact]
@@ -77,6 +94,25 @@ public sealed class AssetLoadTests : IDisposable
         _app.StepSeconds(1);
         Assert.Null(handle.handle);
         Assert.NotNull(Load("Box")!.resPrefab);
+    }
+
+    [Fact]
+    public void A_collection_frees_what_was_released_in_the_engine_too()
+    {
+        var template = LoadAndRelease("Box");
+
+        ABSystem.Instance.GC();
+
+        Assert.False(template.IsAlive);
+    }
+
+    // Not inlined, so that no local of the caller keeps the template alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LoadAndRelease(string path)
+    {
+        var asset = Load(path, AbTag.Map)!;
+        ABMgr.Instance.RemoveAssetTag(AbTag.Map, asset);
+        return new WeakReference(asset.resPrefab);
     }
 
     private static CAsset? Load(string path, string? tag = AbTag.Null) =>

@@ -58,6 +58,25 @@ public sealed class TextLookupTests
         Assert.Equal(font, labels[0].Font?.Name);
     }
 
+    [Theory]
+    [InlineData("", "Logo_English")]
+    [InlineData("German", null)]
+    public void An_image_takes_the_picture_of_the_language_if_there_is_one(string language, string? picture)
+    {
+        var options = new AppOptions();
+        options.Content.Add(
+            "Atlas/Language/Logo_English.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='64' height='32' />");
+        options.Content.Add("Logo.xml", "<Object><Image /><LocalizationImageByKey KeyName='Logo' /></Object>");
+        using var app = TestApp.StartEmpty(options);
+        app.AllowError("Logo_German");
+        PlayerDataManger.Instance.language = language;
+
+        var logo = Assets.Require<Template>("Logo").Instantiate();
+        app.Step();
+
+        Assert.Equal(picture, logo.RequireComponent<Image>().Sprite?.Name);
+    }
+
     [Fact]
     public void The_shipped_tables_serve_every_language_and_choose_its_character_forms()
     {

@@ -65,7 +65,7 @@ public static partial class CFileManager
     /// <summary>Reads a file that is packaged with the app, in one try. Errors are thrown.</summary>
     public static byte[]? ReadRawFile(string filePath) => Device.Kind == Device.Family.Android
         ? AndroidHelper.ReadAssetFileBytes(filePath)
-        : File.ReadAllBytes(Path.Join(GameUtility.ReadonlyPath, filePath));
+        : File.ReadAllBytes(Path.Join(GameUtility.ReadonlyPath ?? Application.ContentDirectory, filePath));
 
     /// <summary>Null when the file is absent, empty or unreadable.</summary>
     public static byte[]? ReadFile(string filePath)
