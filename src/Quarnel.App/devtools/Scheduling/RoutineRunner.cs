@@ -1,5 +1,5 @@
 using System.Collections;
-using Quarnel.App.Framework.Singletons;
+using Quarnel.App.Framework.Singletons.Dormant;
 
 namespace Quarnel.App.Devtools.Scheduling;
 

@@ -2,7 +2,7 @@ using System.Reflection;
 using pb;
 using Quarnel.App.Framework.Logging;
 using Quarnel.App.Framework.Player;
-using Quarnel.App.Resources.Atlases;
+using Quarnel.App.Resources.Atlases.Dormant;
 
 namespace Quarnel.App.Resources.Localization;
 

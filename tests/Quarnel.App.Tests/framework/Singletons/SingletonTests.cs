@@ -1,5 +1,5 @@
 using Framework;
-using Quarnel.App.Framework.Singletons;
+using Quarnel.App.Framework.Singletons.Dormant;
 
 namespace Quarnel.App.Tests.Singletons;
 

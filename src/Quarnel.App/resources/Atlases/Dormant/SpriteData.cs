@@ -1,4 +1,4 @@
-namespace Quarnel.App.Resources.Atlases;
+namespace Quarnel.App.Resources.Atlases.Dormant;
 
 /// <summary>The root of an atlas template of the older kind.</summary>
 public sealed class SpriteData : Component

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Quarnel.App.Framework.Collections;
+namespace Quarnel.App.Framework.Collections.Dormant;
 
 /// <summary>Exposes a list for reading without copying it.</summary>
 public readonly struct ReadonlyContext<T>(List<T>? InReference)

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Resources.Atlases;
+namespace Quarnel.App.Resources.Atlases.Dormant;
 
 /// <summary>Finds sprites in the atlas templates of the older kind.</summary>
 public static class LoadSpriteHelper

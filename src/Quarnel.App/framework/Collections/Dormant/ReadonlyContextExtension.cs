@@ -1,4 +1,4 @@
-namespace Quarnel.App.Framework.Collections;
+namespace Quarnel.App.Framework.Collections.Dormant;
 
 /// <summary>Lets a list take in the elements of a <see cref="ReadonlyContext{T}"/>.</summary>
 public static class ReadonlyContextExtension

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Framework.Singletons;
+namespace Quarnel.App.Framework.Singletons.Dormant;
 
 /// <summary>Base of the persistent components that are found, or else created, on first access.</summary>
 public abstract class SingletonComponent<T> : Component

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Framework.Collections;
+namespace Quarnel.App.Framework.Collections.Dormant;
 
 /// <summary>A typed view over a map from untyped keys to untyped values.</summary>
 public class DictionaryObjectView<TKey, TValue>(int capacity) : DictionaryViewBase<object, TKey, TValue>(capacity)

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Quarnel.App.Framework.Collections;
+namespace Quarnel.App.Framework.Collections.Dormant;
 
 /// <summary>Small array functions. A null array gives null, or false.</summary>
 public static class LinqS
