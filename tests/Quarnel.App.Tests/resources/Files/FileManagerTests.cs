@@ -90,6 +90,11 @@ public sealed class FileManagerTests : IDisposable
         Assert.Equal(expected, RelativeToAbsolutePath(path));
 
     [Fact]
+    public void A_packaged_file_is_read_from_the_content_folder() => Assert.Equal(
+        Assets.Require<TextAsset>("Localization/t_Language").Bytes,
+        ReadRawFile("Localization/t_Language.bytes"));
+
+    [Fact]
     public void Paths_are_joined_and_taken_apart()
     {
         Assert.Equal(("", "a/", "a/b/c"), (CombinePaths(), CombinePaths("a"), CombinePaths("a", "/b/", "c")));
