@@ -16,8 +16,6 @@ internal sealed class InputState
 
     public bool WasPrimaryPressed { get; private set; }
 
-    public bool WasPrimaryReleased { get; private set; }
-
     public void Enqueue(InputEvent input) => _queued.Add(input);
 
     public void BeginFrame()
@@ -25,7 +23,6 @@ internal sealed class InputState
         (Events, _queued) = (_queued, Events);
         _queued.Clear();
         WasPrimaryPressed = false;
-        WasPrimaryReleased = false;
         foreach (var input in Events)
         {
             if (input.Kind is InputKind.PointerDown or InputKind.PointerMove or InputKind.PointerUp
@@ -51,7 +48,6 @@ internal sealed class InputState
         }
 
         WasPrimaryPressed |= input.Kind == InputKind.PointerDown;
-        WasPrimaryReleased |= input.Kind == InputKind.PointerUp;
         if (input.Kind != InputKind.PointerMove)
         {
             IsPrimaryHeld = input.Kind == InputKind.PointerDown;

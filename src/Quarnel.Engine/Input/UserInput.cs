@@ -9,8 +9,6 @@ public static class UserInput
 
     public static bool WasPrimaryPressed => State.WasPrimaryPressed;
 
-    public static bool WasPrimaryReleased => State.WasPrimaryReleased;
-
     public static IReadOnlyList<Touch> Touches => State.Touches;
 
     private static InputState State => GameEngine.Current.Input;

@@ -95,8 +95,6 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToViewportPoint(Vector2 screen) => (screen - PixelRect.Min) / PixelRect.Size;
 
-    public Vector2 ViewportToScreenPoint(Vector2 viewport) => PixelRect.Min + (viewport * PixelRect.Size);
-
     public Vector2 WorldToViewportPoint(Vector3 world)
     {
         if (Projection is not { } projection)
@@ -108,8 +106,6 @@ public sealed class Camera : Component
         var clip = Vector4.Transform(view with { Z = -view.Z }, Matrix4x4.Transpose(projection));
         return ((new Vector2(clip.X, clip.Y) / clip.W) + Vector2.One) / 2;
     }
-
-    public Vector3 ViewportToWorldPoint(Vector2 viewport) => ScreenToWorldPoint(ViewportToScreenPoint(viewport));
 
     /// <summary>What this camera alone would show on a screen of the given size.</summary>
     public Texture Render(int width, int height)

@@ -10,10 +10,6 @@ public sealed class Mesh
     private readonly List<ushort> _indices = [];
     private SKVertices? _vertices;
 
-    public int VertexCount => _positions.Count;
-
-    public int TriangleCount => _indices.Count / 3;
-
     internal SKVertices? Vertices => _indices.Count == 0
         ? null
         : _vertices ??= SKVertices.CreateCopy(

@@ -3,7 +3,7 @@ using Quarnel.Engine.Content;
 namespace Quarnel.Engine.Rendering;
 
 /// <summary>A streak along the way that the object has come. Its start is at the object, in world units.</summary>
-public sealed class TrailRenderer : Renderer
+public sealed class TrailRenderer() : StrokeRenderer(startWidth: 0.2f, endWidth: 0)
 {
     // Oldest first.
     private readonly List<(Vector2 Position, float Time)> _points = [];
@@ -15,21 +15,6 @@ public sealed class TrailRenderer : Renderer
     /// <summary>How far the object moves before it leaves another point.</summary>
     [Authored]
     public float PointSpacing { get; set; } = 0.05f;
-
-    [Authored]
-    public float StartWidth { get; set; } = 0.2f;
-
-    [Authored]
-    public float EndWidth { get; set; }
-
-    [Authored]
-    public Color StartColor { get; set; } = Color.White;
-
-    [Authored]
-    public Color EndColor { get; set; } = Color.White;
-
-    [Authored]
-    public bool Additive { get; set; }
 
     internal override bool IsDrawnByCameras => _points.Count > 1;
 
@@ -61,15 +46,12 @@ public sealed class TrailRenderer : Renderer
         }
     }
 
-    protected override void OnDraw(Painter painter)
+    private protected override void DrawSegments(Painter painter)
     {
-        painter.Additive = Additive;
-        painter.Matrix = painter.View;
         for (var i = 1; i < _points.Count; i++)
         {
             var age = Maths.InverseLerp(0, Lifetime, Time.Elapsed - _points[i].Time);
-            var (width, color) = (float.Lerp(StartWidth, EndWidth, age), Color.Lerp(StartColor, EndColor, age));
-            painter.DrawLine(_points[i - 1].Position, _points[i].Position, width, color);
+            DrawSegment(painter, _points[i - 1].Position, _points[i].Position, age);
         }
     }
 }

@@ -5,8 +5,6 @@ namespace Quarnel.Engine;
 /// <summary>What the app may know of, and ask of, the program that it runs in.</summary>
 public static class Application
 {
-    public static bool IsDevelopmentBuild => Engine.Options.IsDevelopmentBuild;
-
     /// <summary>The folder for everything that is kept between runs.</summary>
     public static string DataDirectory => Engine.Options.DataDirectory;
 

@@ -20,6 +20,4 @@ public static class Rng
 
     /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public static int Range(int min, int max) => max <= min ? min : GameEngine.Current.Random.Next(min, max);
-
-    public static float Range(float min, float max) => min + ((max - min) * Value);
 }

@@ -57,9 +57,6 @@ public class Signal<T> : SignalBase
 
     public void Remove(Action<T> handler) => _handlers -= handler;
 
-    /// <summary>Drops the handlers that code added.</summary>
-    public void Clear() => _handlers = null;
-
     public void Raise(T value)
     {
         if (Bindings.Length > 0)

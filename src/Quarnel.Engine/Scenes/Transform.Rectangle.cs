@@ -87,15 +87,6 @@ public sealed partial class Transform
         SetOffsets(Vector2.Zero, Vector2.Zero);
     }
 
-    /// <summary>Writes four world points: bottom left, top left, top right, bottom right.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
-    {
-        corners[0] = TransformPoint(new Vector3(Rect.X, Rect.Y, 0));
-        corners[1] = TransformPoint(new Vector3(Rect.X, Rect.YMax, 0));
-        corners[2] = TransformPoint(new Vector3(Rect.XMax, Rect.YMax, 0));
-        corners[3] = TransformPoint(new Vector3(Rect.XMax, Rect.Y, 0));
-    }
-
     private void Reshape(ref Vector2 field, Vector2 value)
     {
         if (field != value)

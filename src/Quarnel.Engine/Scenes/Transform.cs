@@ -91,10 +91,6 @@ public sealed partial class Transform : Component
         }
     }
 
-    /// <summary>From this object's space to the world.</summary>
-    public Vector3 TransformPoint(Vector3 local) =>
-        new(Vector2.Transform(local.ToVector2(), LocalToWorld), local.Z + _worldZ);
-
     /// <summary>From the world to this object's space. With a scale of 0, every point maps to the origin.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
     {

@@ -57,9 +57,6 @@ public sealed class Canvas : Component
     public float PlaneDistance { get; set; } = 100;
 
     [Authored]
-    public bool PixelPerfect { get; set; }
-
-    [Authored]
     public bool OverrideSorting { get; set; }
 
     [Authored]

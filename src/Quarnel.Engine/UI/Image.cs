@@ -45,10 +45,6 @@ public class Image : Graphic
     [Authored]
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
-    /// <summary>Fills from the right, from the top, or anticlockwise.</summary>
-    [Authored]
-    public bool FillReversed { get; set; }
-
     /// <summary>Adds light to what lies behind instead of covering it.</summary>
     [Authored]
     public bool Additive { get; set; }
@@ -92,12 +88,12 @@ public class Image : Graphic
         }
         else if (FillMethod == FillMethod.Radial)
         {
-            painter.DrawSector(Sprite, rect, -90, amount * (FillReversed ? -360 : 360), color, ref _placement);
+            painter.DrawSector(Sprite, rect, -90, amount * 360, color, ref _placement);
         }
         else
         {
             var size = rect.Size * (FillMethod == FillMethod.Horizontal ? new Vector2(amount, 1) : new(1, amount));
-            painter.PushClip(new Rect(FillReversed ? rect.Max - size : rect.Min, size), 0);
+            painter.PushClip(new Rect(rect.Min, size), 0);
             DrawWhole(painter, rect, color);
             painter.PopClip();
         }

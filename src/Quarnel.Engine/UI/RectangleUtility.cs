@@ -18,9 +18,6 @@ public static class RectangleUtility
     public static Vector2 ScreenToLocal(Transform transform, Vector2 screenPoint, Camera? camera) =>
         transform.InverseTransformPoint(ScreenToWorld(screenPoint, camera)).ToVector2();
 
-    public static Vector2 LocalToScreen(Transform transform, Vector2 localPoint, Camera? camera) =>
-        WorldToScreen(transform.TransformPoint(localPoint.ToVector3()), camera);
-
     public static bool Contains(Transform transform, Vector2 screenPoint, Camera? camera) =>
         transform.LocalToWorld.GetDeterminant() != 0
         && transform.Rect.Contains(ScreenToLocal(transform, screenPoint, camera));

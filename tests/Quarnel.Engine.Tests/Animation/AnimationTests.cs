@@ -30,11 +30,11 @@ public sealed class AnimationTests : IDisposable
         var steps = new List<string>();
         Time.Scale = 0;
         Tween.Sequence(_figure)
-            .Append(place.TweenPosition(new Vector3(10, 0, 0), 1))
+            .Append(place.TweenAnchoredPosition(new Vector2(10, 0), 1))
             .Join(place.TweenScale(new Vector3(3), 0.5f))
             .AppendInterval(1)
             .AppendAction(() => steps.Add($"action at {place.Position.X}"))
-            .Append(place.TweenPosition(new Vector3(20, 0, 0), 1).WithEase(Ease.InQuad))
+            .Append(place.TweenAnchoredPosition(new Vector2(20, 0), 1).WithEase(Ease.InQuad))
             .Unscaled()
             .OnComplete(() => steps.Add($"done at {place.Position.X}"));
 

@@ -93,23 +93,6 @@ public sealed class EventSystemTests
     }
 
     [Fact]
-    public void A_click_that_closes_the_ui_still_counts_as_over_it()
-    {
-        using var rig = new UIRig("""
-            <Object name="Key" size="100"><Image /><Button onClick="SceneObject.SetActive(false)" /></Object>
-            """);
-        var point = rig.At("Key");
-
-        rig.Host.Engine.Post(InputEvent.PointerDown(point));
-        rig.Host.Engine.Post(InputEvent.PointerUp(point));
-        rig.Host.Send(InputEvent.PointerMove(point + Vector2.One));
-        Assert.True(EventSystem.Current!.IsPointerOverUI());
-
-        rig.Host.Send(InputEvent.PointerDown(point));
-        Assert.False(EventSystem.Current.IsPointerOverUI());
-    }
-
-    [Fact]
     public void Hits_come_in_the_reverse_of_the_drawing_order()
     {
         using var rig = new UIRig("");

@@ -73,7 +73,6 @@ public sealed class GuiTests : IDisposable
 
         protected override void OnGui(Gui gui)
         {
-            gui.Label(new Rect(0, 0, 200, 100), "Title");
             if (Area is { } area && gui.Button(area, "Go"))
             {
                 Clicks++;

@@ -129,7 +129,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     private Vector2 CaretPoint(int index) =>
-        RectangleUtility.LocalToScreen(Label.Transform, Label.GetCaretRect(index).Center, camera: null);
+        Vector2.Transform(Label.GetCaretRect(index).Center, Label.Transform.LocalToWorld);
 
     private void Press(string keys)
     {

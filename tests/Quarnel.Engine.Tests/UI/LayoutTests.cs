@@ -7,7 +7,7 @@ public sealed class LayoutTests
 {
     [Theory]
     [InlineData("HorizontalLayoutGroup spacing='10' padding='5,6,7,8'", "5,6 100x50|115,6 60x50")]
-    [InlineData("HorizontalLayoutGroup childAlignment='LowerRight' reverse='true'", "300,150 100x50|240,150 60x50")]
+    [InlineData("HorizontalLayoutGroup childAlignment='LowerRight'", "240,150 100x50|340,150 60x50")]
     [InlineData("HorizontalLayoutGroup controlWidth='true'", "0,0 80x50|80,0 320x50")]
     [InlineData("HorizontalLayoutGroup controlWidth='true' padding='150,0,150,0'", "150,0 60x50|210,0 40x50")]
     [InlineData("VerticalLayoutGroup childAlignment='MiddleCenter' expandHeight='true'", "150,25 100x50|170,125 60x50")]
@@ -50,7 +50,7 @@ public sealed class LayoutTests
         Assert.Equal(100 + oneLine, column.Size.Y);
 
         rig["Box"].SizeDelta = new Vector2(200, 300);
-        Layout.RebuildNow(column);
+        Layout.Flush();
         Assert.Equal(300 + oneLine, column.Size.Y);
 
         rig["Box"].SceneObject.Destroy();

@@ -51,8 +51,11 @@ internal sealed class UIRig : IDisposable
         where T : class => this[name].RequireComponent<T>();
 
     /// <summary>The screen point at an offset from an object's centre.</summary>
-    public Vector2 At(string name, float x = 0, float y = 0) => RectangleUtility.LocalToScreen(
-        this[name], this[name].Rect.Center + new Vector2(x, y), RectangleUtility.CameraOf(this[name]));
+    public Vector2 At(string name, float x = 0, float y = 0)
+    {
+        var world = Vector2.Transform(this[name].Rect.Center + new Vector2(x, y), this[name].LocalToWorld);
+        return RectangleUtility.WorldToScreen(world.ToVector3(), RectangleUtility.CameraOf(this[name]));
+    }
 
     public void Dispose()
     {

@@ -21,7 +21,9 @@ public sealed partial class Animator
     {
         _recording = [(RecorderStartTime, _playhead)];
         _frameLimit = frameCount;
-        GoLive(RecorderMode.Recording);
+        Mode = RecorderMode.Recording;
+        _isHolding = false;
+        Schedule();
     }
 
     public void StopRecording()
@@ -41,22 +43,6 @@ public sealed partial class Animator
             PlaybackTime = RecorderStartTime;
             PoseRecordedMoment();
         }
-    }
-
-    /// <summary>Plays on from the moment that was posed last.</summary>
-    public void StopPlayback()
-    {
-        if (Mode == RecorderMode.Playback)
-        {
-            GoLive(RecorderMode.Off);
-        }
-    }
-
-    private void GoLive(RecorderMode mode)
-    {
-        Mode = mode;
-        _isHolding = false;
-        Schedule();
     }
 
     private void RecordFrame(float seconds)

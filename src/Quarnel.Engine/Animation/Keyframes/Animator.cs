@@ -9,7 +9,6 @@ namespace Quarnel.Engine.Animation;
 /// </summary>
 public sealed partial class Animator : ClipPlayer
 {
-    private Dictionary<string, int>? _parameters;
     private Playhead _playhead;
     private Pose? _pose;
     private bool _isHolding;
@@ -40,13 +39,11 @@ public sealed partial class Animator : ClipPlayer
         }
     }
 
-    public int GetInteger(string parameter) => _parameters?.GetValueOrDefault(parameter) ?? 0;
-
-    /// <summary>Sets a parameter, and enters the state that asks for this value unless it is the current one.</summary>
+    /// <summary>Enters the state that asks for this value of a parameter, unless it is the current one.</summary>
     public void SetInteger(string parameter, int value)
     {
-        (_parameters ??= [])[parameter] = value;
-        if (Animations?.Clips.FirstOrDefault(clip => clip.Condition == (parameter, value)) is { } next && next != CurrentClip)
+        var next = Animations?.Clips.FirstOrDefault(clip => clip.Condition == (parameter, value));
+        if (next is not null && next != CurrentClip)
         {
             Enter(next);
         }

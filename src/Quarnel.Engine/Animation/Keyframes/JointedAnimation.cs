@@ -28,9 +28,6 @@ public sealed class JointedAnimation : ClipPlayer
         Schedule();
     }
 
-    /// <summary>The name of the clip that a track plays or has ended on; null before its first.</summary>
-    public string? CurrentClip(int track) => track < _tracks.Count ? _tracks[track].Playhead.Clip?.Name : null;
-
     public override void Advance(float seconds)
     {
         for (var i = 0; i < _tracks.Count; i++)

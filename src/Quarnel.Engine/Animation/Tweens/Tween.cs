@@ -11,7 +11,6 @@ public abstract class Tween : Wait, IAnimated
     private readonly EngineObject? _owner;
     private Action? _onComplete;
     private double _elapsed;
-    private float _delay;
     private bool _isUnscaled;
     private bool _isOver;
 
@@ -28,13 +27,11 @@ public abstract class Tween : Wait, IAnimated
     /// <summary>True once it has completed, been stopped or lost its owner.</summary>
     public override bool IsDone => _isOver || _owner is { IsDestroyed: true };
 
-    /// <summary>Seconds from its start to its end, the delay included.</summary>
-    internal float Span => _delay + Duration;
-
     /// <summary>Set for a part of a sequence, which moves it in the scheduler's place.</summary>
     internal bool IsDriven { get; set; }
 
-    private protected abstract float Duration { get; }
+    /// <summary>In seconds.</summary>
+    internal abstract float Duration { get; }
 
     private protected Ease Ease { get; private set; }
 
@@ -48,9 +45,6 @@ public abstract class Tween : Wait, IAnimated
     public static Tween To(EngineObject? owner, Func<float> read, Action<float> write, float to, float seconds) =>
         new ValueTween<float>(owner, read, write, to, seconds, float.Lerp);
 
-    public static Tween Delay(EngineObject? owner, float seconds, Action action) =>
-        Sequence(owner).AppendInterval(seconds).OnComplete(action);
-
     public static TweenSequence Sequence(EngineObject? owner) => new(owner);
 
     /// <summary>Stops the tween with this id, if it still runs.</summary>
@@ -63,12 +57,6 @@ public abstract class Tween : Wait, IAnimated
     public Tween WithEase(Ease ease)
     {
         Ease = ease;
-        return this;
-    }
-
-    public Tween WithDelay(float seconds)
-    {
-        _delay = seconds;
         return this;
     }
 
@@ -102,13 +90,13 @@ public abstract class Tween : Wait, IAnimated
     /// <summary>Moves forward to a time counted from the start, and completes when that is the end.</summary>
     internal void Seek(double time)
     {
-        if (IsDone || time + Clock.Tolerance < _delay)
+        if (IsDone || time + Clock.Tolerance < 0)
         {
             return;
         }
 
-        var hasArrived = time + Clock.Tolerance >= Span;
-        Apply(hasArrived ? Duration : Math.Max(0, time - _delay));
+        var hasArrived = time + Clock.Tolerance >= Duration;
+        Apply(hasArrived ? Duration : Math.Max(0, time));
         if (hasArrived && !IsDone)
         {
             _isOver = true;

@@ -12,7 +12,7 @@ public sealed class TweenSequence : Tween
     {
     }
 
-    private protected override float Duration => _length;
+    internal override float Duration => _length;
 
     /// <summary>Adds a tween after everything so far.</summary>
     public TweenSequence Append(Tween part)
@@ -26,7 +26,7 @@ public sealed class TweenSequence : Tween
     {
         part.IsDriven = true;
         _parts.Add((_lastStart, part));
-        _length = MathF.Max(_length, _lastStart + part.Span);
+        _length = MathF.Max(_length, _lastStart + part.Duration);
         return this;
     }
 

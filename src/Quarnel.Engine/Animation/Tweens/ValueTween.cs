@@ -7,7 +7,7 @@ internal sealed class ValueTween<T>(
 {
     private T? _from;
 
-    private protected override float Duration => seconds;
+    internal override float Duration => seconds;
 
     private protected override void Apply(double time)
     {

@@ -65,19 +65,6 @@ internal sealed class EventRouter
         }
     }
 
-    public bool IsOverUI(int? pointerId)
-    {
-        foreach (var pointer in _pointers)
-        {
-            if ((pointerId is null || pointerId == pointer.Id) && pointer.IsOverUI)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     public void RaycastAll(PointerEventData eventData, List<RaycastResult> results)
     {
         results.Clear();

@@ -16,21 +16,9 @@ public sealed class EventSystem : Component
     [Authored]
     public float DragThreshold { get; set; } = 10;
 
-    /// <summary>The object that gets the keyboard.</summary>
-    public SceneObject? Selected => Router.Selected;
-
     private static EventRouter Router => GameEngine.Current.EventRouter;
 
     public void Select(SceneObject? target) => Router.Select(target);
-
-    /// <summary>
-    /// Whether the mouse or a finger is on the UI. In the frame of a press the answer is for that press, even if its
-    /// handlers have taken the UI away.
-    /// </summary>
-    public bool IsPointerOverUI() => Router.IsOverUI(pointerId: null);
-
-    /// <inheritdoc cref="IsPointerOverUI()"/>
-    public bool IsPointerOverUI(int pointerId) => Router.IsOverUI(pointerId);
 
     /// <summary>Fills a list with everything under a pointer, topmost first.</summary>
     public void RaycastAll(PointerEventData eventData, List<RaycastResult> results) =>

@@ -17,22 +17,15 @@ internal sealed class PointerTracker(EventRouter router, int id)
     private SceneObject? _clickTarget;
     private Vector2? _pendingPosition;
     private bool _isPresent;
-    private bool _wasPressedThisFrame;
     private int _idleFrames;
     private float _pressTime = float.NegativeInfinity;
 
     public int Id => id;
 
-    public bool IsOverUI => (_wasPressedThisFrame ? _data.PressHit : _data.Hit) is not null;
-
     private bool HasLeftPressPoint =>
         Vector2.Distance(_data.Position, _data.PressPosition) >= router.Current?.DragThreshold;
 
-    public void BeginFrame()
-    {
-        _data.Delta = Vector2.Zero;
-        _wasPressedThisFrame = false;
-    }
+    public void BeginFrame() => _data.Delta = Vector2.Zero;
 
     /// <summary>A mouse reports many moves a frame. They are handled as one.</summary>
     public void Move(Vector2 position) => _pendingPosition = position;
@@ -66,7 +59,6 @@ internal sealed class PointerTracker(EventRouter router, int id)
         var isRepeat = Time.Unscaled - _pressTime < RepeatedPressSeconds && !HasLeftPressPoint;
         var hit = _data.Hit?.SceneObject;
         _pressTime = Time.Unscaled;
-        _wasPressedThisFrame = true;
         _clickTarget = FindHandler<IPointerClickHandler>(hit);
         _data.PressCount = isRepeat ? _data.PressCount + 1 : 1;
         _data.Button = button;

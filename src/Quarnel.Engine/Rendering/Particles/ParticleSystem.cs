@@ -42,9 +42,6 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Stops emitting, and lets the particles live out their lives.</summary>
     public void Stop(bool withChildren = true) => Apply(static system => system.IsEmitting = false, withChildren);
 
-    /// <summary>Removes the particles that are alive.</summary>
-    public void Clear(bool withChildren = true) => Apply(static system => system.ParticleCount = 0, withChildren);
-
     /// <summary>Adds particles at once, whether or not it is playing.</summary>
     public void Emit(int count)
     {

@@ -7,7 +7,7 @@ namespace Quarnel.Engine.Scenes;
 public abstract class Wait
 {
     /// <summary>Resumes after the after-frame hooks.</summary>
-    public static Wait EndOfFrame { get; } = new Condition(() => true);
+    public static Wait EndOfFrame { get; } = new FrameEnd();
 
     /// <summary>Asked once a frame, from the frame after the yield.</summary>
     public abstract bool IsDone { get; }
@@ -17,8 +17,6 @@ public abstract class Wait
 
     /// <summary>Waits for real time, whatever the time scale.</summary>
     public static Wait RealSeconds(float seconds) => new Delay(seconds, isReal: true);
-
-    public static Wait Until(Func<bool> condition) => new Condition(condition);
 
     internal virtual void Begin()
     {
@@ -35,8 +33,8 @@ public abstract class Wait
         internal override void Begin() => _due = Now + seconds;
     }
 
-    private sealed class Condition(Func<bool> condition) : Wait
+    private sealed class FrameEnd : Wait
     {
-        public override bool IsDone => condition();
+        public override bool IsDone => true;
     }
 }

@@ -29,12 +29,18 @@ public sealed class Gui
     }
 
     /// <summary>Shows a button, and returns true in the frame in which it is clicked.</summary>
-    public bool Button(Rect area, string text, GuiStyle? style = null) =>
-        Declare(area, text, style ?? GuiStyle.Default, isButton: true);
+    public bool Button(Rect area, string text, GuiStyle? style = null)
+    {
+        if (_declared == _controls.Count)
+        {
+            _controls.Add(new GuiControl(_sheet));
+        }
 
-    /// <summary>Shows a text without a background. Clicks pass through it.</summary>
-    public void Label(Rect area, string text, GuiStyle? style = null) =>
-        Declare(area, text, style ?? GuiStyle.Default, isButton: false);
+        _extent = Vector2.Max(_extent, area.Max);
+        var control = _controls[_declared++];
+        control.Show(area, text, style ?? GuiStyle.Default);
+        return control.WasClicked;
+    }
 
     internal void BeginPass()
     {
@@ -54,17 +60,4 @@ public sealed class Gui
     }
 
     internal void Close() => _canvas.Destroy();
-
-    private bool Declare(Rect area, string text, GuiStyle style, bool isButton)
-    {
-        if (_declared == _controls.Count)
-        {
-            _controls.Add(new GuiControl(_sheet));
-        }
-
-        _extent = Vector2.Max(_extent, area.Max);
-        var control = _controls[_declared++];
-        control.Show(area, text, style, isButton);
-        return isButton && control.WasClicked;
-    }
 }

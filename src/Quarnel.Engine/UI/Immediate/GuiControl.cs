@@ -31,13 +31,12 @@ internal sealed class GuiControl
 
     public bool WasClicked => _clickedInFrame == Time.FrameCount;
 
-    public void Show(Rect area, string text, GuiStyle style, bool isButton)
+    public void Show(Rect area, string text, GuiStyle style)
     {
         _root.SetActive(true);
         _root.Name = text;
         _root.Transform.AnchoredPosition = area.Center with { Y = -area.Center.Y };
         _root.Transform.SizeDelta = area.Size - new Vector2(Gap);
-        _face.Enabled = isButton;
         _face.Texture = style.Background;
         _face.Color = style.Background is null ? Plate : Color.White;
         _label.Text = text;

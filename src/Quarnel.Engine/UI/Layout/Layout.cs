@@ -10,13 +10,6 @@ public static class Layout
     /// <summary>Asks for a rebuild of the layout that an object takes part in, if any.</summary>
     public static void MarkDirty(Transform transform) => Queue.Add(transform);
 
-    /// <summary>Rebuilds the layout of an active object and of the groups below it before returning.</summary>
-    public static void RebuildNow(Transform transform)
-    {
-        Queue.Add(transform);
-        Queue.Flush();
-    }
-
     /// <summary>Rebuilds everything that is dirty now, for code that needs the sizes in this frame.</summary>
     public static void Flush() => Queue.Flush();
 

@@ -27,10 +27,6 @@ public abstract class LineLayoutGroup(int mainAxis) : LayoutGroup
     [Authored]
     public bool ExpandHeight { get; set => Change(ref field, value); }
 
-    /// <summary>Whether the first child comes last.</summary>
-    [Authored]
-    public bool Reverse { get; set => Change(ref field, value); }
-
     public override void Arrange(int axis)
     {
         if (axis == mainAxis)
@@ -73,9 +69,8 @@ public abstract class LineLayoutGroup(int mainAxis) : LayoutGroup
         var spare = total.Flexible > 0 ? MathF.Max(0, length - total.Preferred) : 0;
         var used = float.Lerp(total.Min, total.Preferred, comfort) + spare;
         var inset = StartOffset(axis, used - Padding.Total(axis));
-        for (var i = 0; i < Items.Count; i++)
+        foreach (var item in Items)
         {
-            var item = Items[Reverse ? Items.Count - 1 - i : i];
             var size = SizeOf(item, axis);
             var share = spare > 0 ? spare * size.Flexible / total.Flexible : 0;
             var slot = float.Lerp(size.Min, size.Preferred, comfort) + share;

@@ -92,5 +92,5 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
         base.OnDisable();
     }
 
-    private void Flip() => IsOn = !_isOn || Group is { AllowsNone: false };
+    private void Flip() => IsOn = !_isOn || Group is not null;
 }

@@ -3,16 +3,10 @@ using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.UI;
 
-/// <summary>Keeps at most one of its enabled toggles on.</summary>
+/// <summary>Keeps at most one of its enabled toggles on. A click never switches that one off.</summary>
 public sealed class ToggleGroup : Component
 {
     private readonly List<Toggle> _toggles = [];
-
-    /// <summary>Whether a click may switch the chosen toggle off. Code always may.</summary>
-    [Authored]
-    public bool AllowsNone { get; set; }
-
-    public Toggle? Chosen => _toggles.Find(toggle => toggle.IsOn);
 
     internal void Join(Toggle toggle)
     {
