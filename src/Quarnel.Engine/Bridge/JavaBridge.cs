@@ -9,7 +9,9 @@ public static class JavaBridge
     public static void Call(string className, string method, params object?[]? arguments) =>
         GameEngine.Current.Options.Bridge?.CallStatic(className, method, arguments);
 
-    /// <summary>Gives the default of <typeparamref name="T"/> for a null result, and when the host has no bridge.</summary>
+    /// <summary>
+    /// Gives the default of <typeparamref name="T"/> for a null result, and when the host has no bridge.
+    /// </summary>
     public static T? Call<T>(string className, string method, params object?[] arguments) =>
         GameEngine.Current.Options.Bridge?.CallStatic(className, method, arguments) is { } result ? (T)result : default;
 }

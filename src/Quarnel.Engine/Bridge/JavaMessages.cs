@@ -6,7 +6,9 @@ namespace Quarnel.Engine.Bridge;
 /// <summary>Delivers the messages that Java addresses by object and method name.</summary>
 internal static class JavaMessages
 {
-    /// <summary>Calls the method, with the text or without arguments, on each component of the object that has it.</summary>
+    /// <summary>
+    /// Calls the method, with the text or without arguments, on each component of the object that has it.
+    /// </summary>
     public static void Deliver(string objectName, string method, string argument)
     {
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

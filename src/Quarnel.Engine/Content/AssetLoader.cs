@@ -29,7 +29,9 @@ internal sealed record AssetLoader(Type Type, Func<AssetLibrary, string, Asset?>
 
     private static AssetLoader ForFiles<T>(Func<ContentFile, T> load, params string[] extensions)
         where T : Asset =>
-        new(typeof(T), (library, path) => library.FindFile(path, extensions) is { } file ? Named(load(file), file) : null);
+        new(
+            typeof(T),
+            (library, path) => library.FindFile(path, extensions) is { } file ? Named(load(file), file) : null);
 
     private static Asset Named(Asset asset, ContentFile file)
     {

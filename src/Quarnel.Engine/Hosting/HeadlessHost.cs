@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quarnel.Engine.Hosting;
 
-/// <summary>Runs the engine without a window: on a hand-stepped clock, with scripted input and a raster surface.</summary>
+/// <summary>
+/// Runs the engine without a window: on a hand-stepped clock, with scripted input and a raster surface.
+/// </summary>
 public sealed class HeadlessHost(EngineOptions options) : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;

@@ -1,6 +1,8 @@
 namespace Quarnel.Engine.Hosting;
 
-/// <summary>The services of the operating system that the host lends to the engine. Called on the main thread.</summary>
+/// <summary>
+/// The services of the operating system that the host lends to the engine. Called on the main thread.
+/// </summary>
 public interface IPlatform
 {
     string Clipboard { get; set; }

@@ -1,6 +1,8 @@
 namespace Quarnel.Engine.Input;
 
-/// <summary>This frame's input, for code that polls. The primary pointer is the left button or the first finger.</summary>
+/// <summary>
+/// This frame's input, for code that polls. The primary pointer is the left button or the first finger.
+/// </summary>
 public static class UserInput
 {
     public static Vector2 PointerPosition => State.PointerPosition;

@@ -43,7 +43,9 @@ public sealed class Camera : Component
     [Authored]
     public Rect Viewport { get; set; } = new(0, 0, 1, 1);
 
-    /// <summary>The nearest and farthest depth, and the vertical angle in degrees, for a <see cref="Projection"/>.</summary>
+    /// <summary>
+    /// The nearest and farthest depth, and the vertical angle in degrees, for a <see cref="Projection"/>.
+    /// </summary>
     [Authored]
     public float NearClip { get; set; } = 0.3f;
 

@@ -12,7 +12,9 @@ public abstract class EngineObject
 
     public abstract string Name { get; set; }
 
-    /// <summary>True once the destruction has completed. References to the object stay valid, but it is inert.</summary>
+    /// <summary>
+    /// True once the destruction has completed. References to the object stay valid, but it is inert.
+    /// </summary>
     public bool IsDestroyed { get; private protected set; }
 
     /// <summary>The bytes of pixels, samples or file data that it holds at present.</summary>

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Quarnel.Engine.Scenes;
 
-/// <summary>Runs the start hooks and the recurring hooks. A component is listed only for the hooks that it overrides.</summary>
+/// <summary>
+/// Runs the start hooks and the recurring hooks. A component is listed only for the hooks that it overrides.
+/// </summary>
 internal sealed class HookScheduler
 {
     private static readonly string[] RecurringMethods = ["OnFixedStep", "OnFrame", "OnAfterFrame"];

@@ -83,7 +83,9 @@ internal sealed class SceneGraph
         }
     }
 
-    /// <summary>Destroys the scene's own objects first, as a scene load would, and then those that outlive scenes.</summary>
+    /// <summary>
+    /// Destroys the scene's own objects first, as a scene load would, and then those that outlive scenes.
+    /// </summary>
     public void DestroyAll()
     {
         foreach (var root in Roots.OrderBy(root => root.SceneObject.SurvivesSceneLoads).ToList())

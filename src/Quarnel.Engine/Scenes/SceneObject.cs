@@ -40,7 +40,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The names from the top of the scene down to this object, such as "Canvas/Bar/Text".</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.SceneObject.Path}/{Name}" : Name;
 
-    /// <summary>True for the root of a tree that is in no scene: a template's original, or a copy in the making.</summary>
+    /// <summary>
+    /// True for the root of a tree that is in no scene: a template's original, or a copy in the making.
+    /// </summary>
     internal bool IsPrototype { get; private set; }
 
     internal bool SurvivesSceneLoads { get; private set; }

@@ -61,7 +61,9 @@ public sealed partial class Transform
         return null;
     }
 
-    /// <summary>Makes this the last child of another parent, or a top-level object. The same parent changes nothing.</summary>
+    /// <summary>
+    /// Makes this the last child of another parent, or a top-level object. The same parent changes nothing.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = false)
     {
         if (parent == Parent || IsDestroyed)

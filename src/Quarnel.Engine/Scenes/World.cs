@@ -28,7 +28,9 @@ public static class World
         string name, Template? scene = null, SceneLoadMode mode = SceneLoadMode.Replace) =>
         new(name, () => scene ?? ReadScene(name), mode);
 
-    /// <summary>The first active object with a name, or at a path that starts with a name, anywhere in the tree.</summary>
+    /// <summary>
+    /// The first active object with a name, or at a path that starts with a name, anywhere in the tree.
+    /// </summary>
     public static SceneObject? Find(string path)
     {
         var slash = path.IndexOf('/');
@@ -83,7 +85,8 @@ public static class World
             return null;
         }
 
-        if (node.Name == name && (rest is null ? node : node.Find(rest)) is { SceneObject.IsActiveInHierarchy: true } hit)
+        if (node.Name == name
+            && (rest is null ? node : node.Find(rest)) is { SceneObject.IsActiveInHierarchy: true } hit)
         {
             return hit.SceneObject;
         }

@@ -84,17 +84,7 @@ public abstract class Graphic : Component
     protected virtual void BuildMesh(Mesh mesh) => mesh.AddRect(Transform.Rect, Color.White);
 
     /// <summary>Stores a value that the preferred size depends on.</summary>
-    protected void ChangeLayout<T>(ref T setting, T value)
-    {
-        if (!EqualityComparer<T>.Default.Equals(setting, value))
-        {
-            setting = value;
-            if (IsActiveAndEnabled)
-            {
-                Layout.MarkDirty(Transform);
-            }
-        }
-    }
+    protected void ChangeLayout<T>(ref T setting, T value) => Layout.Change(this, ref setting, value);
 
     private static int Number(Transform transform, int next, int version)
     {

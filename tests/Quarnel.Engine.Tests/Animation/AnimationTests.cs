@@ -18,7 +18,8 @@ public sealed class AnimationTests : IDisposable
         </Animations>
         """;
 
-    private readonly HeadlessHost _host = new(new EngineOptions { Content = new MemoryContent { { "Figure.anim", Clips } } });
+    private readonly HeadlessHost _host =
+        new(new EngineOptions { Content = new MemoryContent { { "Figure.anim", Clips } } });
     private readonly SceneObject _figure = new("Figure");
 
     public void Dispose() => _host.Dispose();

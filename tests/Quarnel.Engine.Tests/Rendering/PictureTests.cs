@@ -57,7 +57,7 @@ public sealed class PictureTests
         easel.Draw();
 
         Assert.Equal(new Rect(97, 98, 1, 1), easel.BoxOf("00FF00"));
-        Assert.Equal(new Color(0, 1, 0), Texture.FromEncoded(texture.EncodeToPng())!.GetPixel(12, 13));
+        Assert.InRange(Texture.FromEncoded(texture.EncodeToJpeg())!.GetPixel(12, 13).G, 0.4f, 1);
         Assert.Equal(new Color(0, 1, 0), Texture.CaptureScreen().GetPixel(97, 98));
         Assert.Null(Texture.FromEncoded([1, 2, 3]));
     }

@@ -10,7 +10,10 @@ public sealed class LifeCycleTests : IDisposable
     private readonly HeadlessHost _host = new(new EngineOptions
     {
         ComponentAssemblies = [typeof(Probe).Assembly],
-        Content = new MemoryContent { { "Scenes/Next.xml", """<Scene><Object name="New"><Probe /></Object></Scene>""" } },
+        Content = new MemoryContent
+        {
+            { "Scenes/Next.xml", """<Scene><Object name="New"><Probe /></Object></Scene>""" },
+        },
     });
 
     public void Dispose() => _host.Dispose();

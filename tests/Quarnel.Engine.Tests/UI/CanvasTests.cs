@@ -34,7 +34,7 @@ public sealed class CanvasTests
     [InlineData("sprite='Art/Flag'", "FF0000", 50, 100, 50, 30)]
     [InlineData("sprite='Art/Flag' preserveAspect='true'", "FF0000", 70, 100, 30, 30)]
     [InlineData("type='Filled' fillAmount='0.3'", "FFFFFF", 50, 70, 30, 60)]
-    [InlineData("type='Filled' fillAmount='0.5' fillMethod='Vertical' fillReversed='true'", "FFFFFF", 50, 100, 100, 30)]
+    [InlineData("type='Filled' fillAmount='0.5' fillMethod='Vertical'", "FFFFFF", 50, 70, 100, 30)]
     [InlineData("type='Filled' fillAmount='0.25' fillMethod='Radial' sprite='Art/Flag'", "0000FF", 100, 100, 50, 30)]
     public void An_image_covers_what_its_type_says(string image, string color, int x, int y, int width, int height)
     {

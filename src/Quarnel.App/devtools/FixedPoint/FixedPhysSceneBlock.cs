@@ -56,7 +56,9 @@ public class FixedPhysSceneBlock
 
     public bool IsIntersectBlocks(FixedRect query) => BoxesNear(query).Any(box => query.IsIntersectObb(box));
 
-    /// <summary>Whether a block reaches the circle in the rectangle's middle, whose radius is a fifth of its width.</summary>
+    /// <summary>
+    /// Whether a block reaches the circle in the rectangle's middle, whose radius is a fifth of its width.
+    /// </summary>
     public bool IsContainRectCenter(FixedRect query) =>
         BoxesNear(query).Any(box => box.IsIntersectCircle(new FixedCircle(query.Center, query.SizeX * OneFifth)));
 

@@ -12,8 +12,8 @@ public static partial class IntMath
         in VInt3 point, in VInt3 axis_x, in VInt3 axis_y, in VInt3 axis_z, in VInt3 trans, in VInt3 scale)
     {
         var (x, y, z) = ((long)point.x * scale.x, (long)point.y * scale.x, (long)point.z * scale.x);
-        return new VInt3(Sum(axis_x.x, axis_y.x, axis_z.x), Sum(axis_x.y, axis_y.y, axis_z.y), Sum(axis_x.z, axis_y.z, axis_z.z))
-            + trans;
+        return trans + new VInt3(
+            Sum(axis_x.x, axis_y.x, axis_z.x), Sum(axis_x.y, axis_y.y, axis_z.y), Sum(axis_x.z, axis_y.z, axis_z.z));
 
         int Sum(int a, int b, int c) => (int)Divide((x * a) + (y * b) + (z * c), 1000000);
     }
@@ -35,7 +35,9 @@ public static partial class IntMath
         return (dx * segVec.x) + (dy * segVec.y) >= 0 && (dx * dx) + (dy * dy) <= segVec.sqrMagnitudeLong;
     }
 
-    /// <summary>Gives the point where the two lines cross even when the segments miss it; zero for parallel ones.</summary>
+    /// <summary>
+    /// Gives the point where the two lines cross even when the segments miss it; zero for parallel ones.
+    /// </summary>
     public static bool IntersectSegment(
         in VInt2 seg1Src, in VInt2 seg1Vec, in VInt2 seg2Src, in VInt2 seg2Vec, out VInt2 interPoint)
     {
@@ -55,16 +57,18 @@ public static partial class IntMath
         {
             if ((plg[i].y <= pnt.y) != (plg[j].y <= pnt.y))
             {
-                var edge = plg[j] - plg[i];
-                var cross = VInt2.DetLong(edge, pnt - plg[i]);
-                isInside ^= edge.y > 0 ? cross > 0 : cross < 0;
+                var (x, y) = ((long)plg[i].x, (long)plg[i].y);
+                var cross = ((plg[j].x - x) * (pnt.y - y)) - ((pnt.x - x) * (plg[j].y - y));
+                isInside ^= plg[j].y > y ? cross > 0 : cross < 0;
             }
         }
 
         return isInside;
     }
 
-    /// <summary>Finds where a motion first meets a polygon, and what is left of it along the edge that it meets.</summary>
+    /// <summary>
+    /// Finds where a motion first meets a polygon, and what is left of it along the edge that it meets.
+    /// </summary>
     public static bool SegIntersectPlg(
         in VInt2 segSrc, in VInt2 segVec, ReadOnlySpan<VInt2> plg, out VInt2 nearPoint, out VInt2 projectVec)
     {

@@ -11,9 +11,11 @@ public static partial class IntMath
     public static VFactor cos(long nom, long den) =>
         new(SinCosLookupTable.cos_table[SinCosLookupTable.getIndex(nom, den)], Factor);
 
-    public static void sincos(out VFactor s, out VFactor c, long nom, long den) => (s, c) = (sin(nom, den), cos(nom, den));
+    public static void sincos(out VFactor s, out VFactor c, long nom, long den) =>
+        (s, c) = (sin(nom, den), cos(nom, den));
 
-    public static void sincos(out VFactor s, out VFactor c, VFactor angle) => sincos(out s, out c, angle.nom, angle.den);
+    public static void sincos(out VFactor s, out VFactor c, VFactor angle) =>
+        sincos(out s, out c, angle.nom, angle.den);
 
     /// <summary>An argument beyond -1 or 1 is clamped.</summary>
     public static VFactor acos(long nom, long den)

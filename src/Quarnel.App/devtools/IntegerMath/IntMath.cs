@@ -64,7 +64,9 @@ public static partial class IntMath
         return x + 1;
     }
 
-    /// <summary>Divides toward zero. The processor traps on the smallest value over -1, so that never reaches it.</summary>
+    /// <summary>
+    /// Divides toward zero. The processor traps on the smallest value over -1, so that never reaches it.
+    /// </summary>
     internal static long Truncate(long a, long b) => b switch
     {
         0 => 0,

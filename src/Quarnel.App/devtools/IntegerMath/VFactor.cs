@@ -1,6 +1,8 @@
 namespace Quarnel.App.Devtools.IntegerMath;
 
-/// <summary>An exact fraction. Results are never reduced; <see cref="strip"/> shrinks one that has grown large.</summary>
+/// <summary>
+/// An exact fraction. Results are never reduced; <see cref="strip"/> shrinks one that has grown large.
+/// </summary>
 public struct VFactor(long n, long d) : IEquatable<VFactor>
 {
     public const long mask_ = long.MaxValue;

@@ -9,7 +9,10 @@ public partial record struct VInt3
     public static long DotXZLong(in VInt3 lhs, in VInt3 rhs) => VInt2.DotLong(lhs.xz, rhs.xz);
 
     public static VInt3 Cross(in VInt3 lhs, in VInt3 rhs) => IntMath.Divide(
-        new VInt3((lhs.y * rhs.z) - (lhs.z * rhs.y), (lhs.z * rhs.x) - (lhs.x * rhs.z), (lhs.x * rhs.y) - (lhs.y * rhs.x)),
+        new VInt3(
+            (lhs.y * rhs.z) - (lhs.z * rhs.y),
+            (lhs.z * rhs.x) - (lhs.x * rhs.z),
+            (lhs.x * rhs.y) - (lhs.y * rhs.x)),
         Precision);
 
     /// <summary>In radians. A zero vector is at right angles to every other.</summary>
@@ -19,7 +22,8 @@ public partial record struct VInt3
         return (float)Math.Acos(lengths == 0 ? 0 : Math.Clamp(Dot(lhs, rhs) / lengths, -1, 1));
     }
 
-    public static VFactor AngleInt(VInt3 lhs, VInt3 rhs) => IntMath.acos(Dot(lhs, rhs), (long)lhs.magnitude * rhs.magnitude);
+    public static VFactor AngleInt(VInt3 lhs, VInt3 rhs) =>
+        IntMath.acos(Dot(lhs, rhs), (long)lhs.magnitude * rhs.magnitude);
 
     public static VInt3 MoveTowards(VInt3 from, VInt3 to, int dt) =>
         (to - from).sqrMagnitudeLong > (long)dt * dt ? from + (to - from).NormalizeTo(dt) : to;
@@ -34,11 +38,15 @@ public partial record struct VInt3
     /// <summary>Halves this vector in place, rounding down.</summary>
     public VInt3 DivBy2() => this = new VInt3(x >> 1, y >> 1, z >> 1);
 
-    /// <summary>Gives this vector a length, in place; zero stays zero. The root is taken at 100 times the size.</summary>
+    /// <summary>
+    /// Gives this vector a length, in place; zero stays zero. The root is taken at 100 times the size.
+    /// </summary>
     public VInt3 NormalizeTo(int newMagn) =>
         this = IntMath.Divide(this, 100L * newMagn, IntMath.Sqrt(sqrMagnitudeLong * 100 * 100));
 
-    /// <summary>Gives this vector the length 1,000 and returns its old one. The root is taken at 128 times the size.</summary>
+    /// <summary>
+    /// Gives this vector the length 1,000 and returns its old one. The root is taken at 128 times the size.
+    /// </summary>
     public long Normalize()
     {
         var root = IntMath.Sqrt(sqrMagnitudeLong * 128 * 128);
@@ -53,8 +61,9 @@ public partial record struct VInt3
     {
         IntMath.sincos(out var s, out var c, radians);
         var (cos, sin, den) = (s.den * c.nom, s.nom * c.den, c.den * s.den);
-        var turned = new VInt3((int)IntMath.Divide((cos * x) + (sin * z), den), 0, (int)IntMath.Divide((cos * z) - (sin * x), den));
-        return turned.NormalizeTo(Precision);
+        var turnedX = (int)IntMath.Divide((cos * x) + (sin * z), den);
+        var turnedZ = (int)IntMath.Divide((cos * z) - (sin * x), den);
+        return new VInt3(turnedX, 0, turnedZ).NormalizeTo(Precision);
     }
 
     /// <inheritdoc cref="RotateY(VFactor)"/>

@@ -50,7 +50,12 @@ public partial record struct VInt3(int x, int y, int z)
     public int this[int index]
     {
         readonly get => index == 0 ? x : index == 1 ? y : z;
-        set => this = index == 0 ? this with { x = value } : index == 1 ? this with { y = value } : this with { z = value };
+        set => this = index switch
+        {
+            0 => this with { x = value },
+            1 => this with { y = value },
+            _ => this with { z = value },
+        };
     }
 
     public static explicit operator VInt3(Vector3 v) => new(v);
@@ -82,5 +87,6 @@ public partial record struct VInt3(int x, int y, int z)
 
     public override readonly string ToString() => $"( {x}, {y}, {z})";
 
-    private static VInt3 Rounded(double x, double y, double z) => new(IntMath.Round(x), IntMath.Round(y), IntMath.Round(z));
+    private static VInt3 Rounded(double x, double y, double z) =>
+        new(IntMath.Round(x), IntMath.Round(y), IntMath.Round(z));
 }

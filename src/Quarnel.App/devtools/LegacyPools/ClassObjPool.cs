@@ -12,13 +12,7 @@ public class ClassObjPool<T> : ClassObjPoolBase
 
     public static T Get()
     {
-        var free = Instance.pool;
-        var obj = free.Count > 0 ? (T)free[^1] : new T();
-        if (free.Count > 0)
-        {
-            free.RemoveAt(free.Count - 1);
-        }
-
+        var obj = Instance.TakeFree() ?? new T();
         obj.usingSeq = NewSeq();
         obj.holder = Instance;
         obj.OnUse();
@@ -30,5 +24,16 @@ public class ClassObjPool<T> : ClassObjPoolBase
         obj.usingSeq = 0;
         obj.holder = null;
         pool.Add(obj);
+    }
+
+    private T? TakeFree()
+    {
+        if (pool is not [.., T last])
+        {
+            return null;
+        }
+
+        pool.RemoveAt(pool.Count - 1);
+        return last;
     }
 }

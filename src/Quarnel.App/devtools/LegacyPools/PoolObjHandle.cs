@@ -1,6 +1,8 @@
 namespace GameLogic.Pool;
 
-/// <summary>Refers to one use of a pooled object. It turns false when that use ends, but still yields the object.</summary>
+/// <summary>
+/// Refers to one use of a pooled object. It turns false when that use ends, but still yields the object.
+/// </summary>
 public record struct PoolObjHandle<T>
     where T : PooledClassObject
 {

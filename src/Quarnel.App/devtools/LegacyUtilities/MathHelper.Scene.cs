@@ -16,7 +16,9 @@ public static partial class MathHelper
     public static void SetLayer(SceneObject go, int layer, bool bFileSkillIndicator) =>
         SetLayer(go, layer, layer, bFileSkillIndicator);
 
-    /// <summary>Puts a tree on one layer and its particle systems on another, unless the flag says to leave it.</summary>
+    /// <summary>
+    /// Puts a tree on one layer and its particle systems on another, unless the flag says to leave it.
+    /// </summary>
     public static void SetLayer(SceneObject go, int layer, int layerParticles, bool bFileSkillIndicator)
     {
         if (bFileSkillIndicator)

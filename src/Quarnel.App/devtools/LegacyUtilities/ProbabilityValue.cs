@@ -40,7 +40,8 @@ public class ProbabilityValue
             next += ProbabilityTypeSave[^1].Count;
         }
 
-        ProbabilityType = [.. ProbabilityTypeSave.Where(tickets => tickets.Count > 0).Select(tickets => tickets.ToList())];
+        ProbabilityType = ProbabilityTypeSave.ConvertAll(tickets => tickets.ToList());
+        ProbabilityType.RemoveAll(tickets => tickets.Count == 0);
     }
 
     /// <summary>The drawn entry, counted from 1; -1 when the percentages do not add up to 100.</summary>
@@ -69,5 +70,6 @@ public class ProbabilityValue
     }
 
     /// <summary>The entry that owns a ticket, counted from 1; 0 when none does.</summary>
-    public int GetGear(int number) => ProbabilityTypeSave.FindIndex(tickets => tickets is [.., var last] && last >= number) + 1;
+    public int GetGear(int number) =>
+        ProbabilityTypeSave.FindIndex(tickets => tickets is [.., var last] && last >= number) + 1;
 }

@@ -70,7 +70,15 @@ public sealed class ConsoleWindow : Component
 
     private void ShowLevel(LogLevel level, bool isShown)
     {
-        _ = isShown ? _settings.HiddenLevels.Remove(level) : _settings.HiddenLevels.Add(level);
+        if (isShown)
+        {
+            _settings.HiddenLevels.Remove(level);
+        }
+        else
+        {
+            _settings.HiddenLevels.Add(level);
+        }
+
         Refresh(scrollToEnd: true);
     }
 

@@ -18,7 +18,8 @@ public static class ResPathDefine
     public const string HeroSelectUIPanel = "Prefabs/UIPrefabs/Modules/HeroSelectUIPanel/HeroSelectUIPanel";
     public const string HeroCollectUIPanel = "Prefabs/UIPrefabs/Modules/HeroCollectUIPanel/HeroCollectUIPanel";
     public const string HeroDetailUIPanel = "Prefabs/UIPrefabs/Modules/HeroCollectUIPanel/HeroDetailUIPanel";
-    public const string BattleSettlementUIPanel = "Prefabs/UIPrefabs/Modules/BattleSettlementUIPanel/BattleSettlementUIPanel";
+    public const string BattleSettlementUIPanel =
+        "Prefabs/UIPrefabs/Modules/BattleSettlementUIPanel/BattleSettlementUIPanel";
     public const string MallUIPanel = "Prefabs/UIPrefabs/Modules/MallUIPanel/MallUIPanel";
     public const string HeroHPBar = "Prefabs/UIPrefabs/Modules/HeroHPBar/HeroHPBar";
     public const string GameTipsUIPanel = "Prefabs/UIPrefabs/Modules/Base/GameTipsUIPanel";

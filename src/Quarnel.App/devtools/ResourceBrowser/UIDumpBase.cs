@@ -109,7 +109,8 @@ public abstract partial class UIDumpBase : Component
         }
     }
 
-    protected void ShowTotals(int count, long bytes) => ShowSummary($"总数:{count}${GameUtility.FormatBytes(bytes)}");
+    protected void ShowTotals(int count, long bytes) =>
+        ShowSummary(string.Format("总数:{0}${1}", count, GameUtility.FormatBytes(bytes)));
 
     private void ShowSummary(string text)
     {

@@ -25,7 +25,9 @@ public sealed class AnimationClip : Asset
     /// <summary>In order of time.</summary>
     internal (float Time, string Name)[] Events { get; init; } = [];
 
-    /// <summary>Poses a tree as it is at one time of the clip, measured from its pose before the first sample.</summary>
+    /// <summary>
+    /// Poses a tree as it is at one time of the clip, measured from its pose before the first sample.
+    /// </summary>
     public void Sample(SceneObject root, float time) =>
         (_sampled ??= []).GetValue(root, static tree => new Pose(tree)).Apply(this, time);
 }

@@ -3,11 +3,11 @@ using Quarnel.Engine.Content;
 
 namespace Quarnel.Engine.Animation;
 
-/// <summary>The clips of one ".anim" file: an animator's states, or a jointed figure's moves. See docs/content.md.</summary>
+/// <summary>
+/// The clips of one ".anim" file: an animator's states, or a jointed figure's moves. See docs/content.md.
+/// </summary>
 public sealed class AnimationSet : Asset
 {
-    private const StringSplitOptions Tidy = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
-
     private readonly Dictionary<string, AnimationClip> _clips = [];
 
     internal AnimationSet(ContentFile file)
@@ -36,13 +36,17 @@ public sealed class AnimationSet : Asset
 
     /// <summary>Loads a single clip by the path of its set, a slash and its name.</summary>
     internal static AnimationClip? LoadClip(AssetLibrary library, string path) =>
-        path.LastIndexOf('/') is > 0 and var slash ? library.Load<AnimationSet>(path[..slash])?.Find(path[(slash + 1)..]) : null;
+        path.LastIndexOf('/') is > 0 and var slash
+            ? library.Load<AnimationSet>(path[..slash])?.Find(path[(slash + 1)..])
+            : null;
 
     private static void Expect(XElement element, string name, params string[] attributes)
     {
-        if (element.Name != name || element.Attributes().Any(attribute => !attributes.Contains(attribute.Name.LocalName)))
+        if (element.Name != name
+            || element.Attributes().Any(attribute => !attributes.Contains(attribute.Name.LocalName)))
         {
-            throw ContentException.At(element, $"Expected <{name}> with no attributes but {string.Join(", ", attributes)}.");
+            var allowed = string.Join(", ", attributes);
+            throw ContentException.At(element, $"Expected <{name}> with no attributes but {allowed}.");
         }
     }
 
@@ -56,17 +60,19 @@ public sealed class AnimationSet : Asset
         TemplateReader.At(element, () =>
         {
             var ease = Read(element, "ease", Ease.InOutSine);
-            keys = [.. Read(element, "keys", "").Split('|', Tidy).Select(key => ReadKey(key, ease)).OrderBy(key => key.Time)];
+            var texts = ValueParser.Split(Read(element, "keys", ""), '|');
+            keys = [.. texts.Select(key => ReadKey(key, ease)).OrderBy(key => key.Time)];
         });
         return keys.Length > 0
             ? new KeyTrack(Read(element, "path", ""), Read(element, "property", ""), keys, element)
             : throw ContentException.At(element, "A track needs keys.");
     }
 
-    private static Keyframe ReadKey(string text, Ease ease) => text.Split([':', ' '], Tidy) switch
+    private static Keyframe ReadKey(string text, Ease ease) => ValueParser.Split(text, ':', ' ') switch
     {
         [var time, var value] => new Keyframe(ValueParser.Parse<float>(time), ReadValue(value), ease),
-        [var time, var value, var own] => new Keyframe(ValueParser.Parse<float>(time), ReadValue(value), ValueParser.Parse<Ease>(own)),
+        [var time, var value, var own] =>
+            new Keyframe(ValueParser.Parse<float>(time), ReadValue(value), ValueParser.Parse<Ease>(own)),
         _ => throw new FormatException($"\"{text}\" is not of the form time: value [ease]."),
     };
 
@@ -89,17 +95,17 @@ public sealed class AnimationSet : Asset
     {
         Expect(element, "Clip", "name", "length", "loop", "next", "when");
         KeyTrack[] tracks = [.. element.Elements().Where(child => child.Name != "Event").Select(ReadTrack)];
-        (float Time, string Name)[] events = [.. element.Elements("Event").Select(ReadEvent).OrderBy(item => item.Time)];
-        var lastTime = tracks.Select(track => track.Keys[^1].Time).Concat(events.Select(item => item.Time)).Append(0).Max();
+        var events = element.Elements("Event").Select(ReadEvent).OrderBy(item => item.Time).ToArray();
+        var times = tracks.Select(track => track.Keys[^1].Time).Concat(events.Select(item => item.Time));
         var clip = new AnimationClip
         {
             Name = Read(element, "name", ""),
-            Length = Read(element, "length", lastTime),
+            Length = Read(element, "length", times.Append(0).Max()),
             Loops = Read(element, "loop", false),
             Next = (string?)element.Attribute("next"),
-            Condition = ((string?)element.Attribute("when"))?.Split('=', Tidy) switch
+            Condition = ValueParser.Split(Read(element, "when", ""), '=') switch
             {
-                null => null,
+                [] => null,
                 [var parameter, var value] => (parameter, ValueParser.Parse<int>(value)),
                 _ => throw new FormatException("A condition is of the form parameter=number."),
             },

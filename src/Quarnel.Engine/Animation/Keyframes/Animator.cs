@@ -30,7 +30,9 @@ public sealed partial class Animator : ClipPlayer
     /// <summary>Enters a state from its beginning.</summary>
     public void Play(string state) => Enter(RequireClip(state));
 
-    /// <summary>Enters the state of that name. An animator without one, or a disabled one, ignores the trigger.</summary>
+    /// <summary>
+    /// Enters the state of that name. An animator without one, or a disabled one, ignores the trigger.
+    /// </summary>
     public void SetTrigger(string name)
     {
         if (IsActiveAndEnabled && Animations?.Find(name) is { } clip)

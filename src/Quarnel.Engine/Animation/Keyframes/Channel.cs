@@ -28,7 +28,8 @@ internal sealed class Channel(KeyTrack track, Func<Vector4> read, Action<Vector4
             var descendant => root.Find(descendant),
         };
         return (target is null ? null : Bind(track, target, target.Transform))
-            ?? throw ContentException.At(track.Source, $"\"{root.Path}\" has no \"{track.Path}\" with {track.Property}.");
+            ?? throw ContentException.At(
+                track.Source, $"\"{root.Path}\" has no \"{track.Path}\" with {track.Property}.");
     }
 
     public void Apply(float time)
@@ -104,9 +105,11 @@ internal sealed class Channel(KeyTrack track, Func<Vector4> read, Action<Vector4
     {
         foreach (var component in target.Components)
         {
-            if (AuthoredMember.Find(component.GetType(), name)?.Info is PropertyInfo property && property.PropertyType == typeof(T))
+            if (AuthoredMember.Find(component.GetType(), name)?.Info is PropertyInfo property
+                && property.PropertyType == typeof(T))
             {
-                return (property.GetMethod!.CreateDelegate<Func<T>>(component), property.SetMethod!.CreateDelegate<Action<T>>(component));
+                var read = property.GetMethod!.CreateDelegate<Func<T>>(component);
+                return (read, property.SetMethod!.CreateDelegate<Action<T>>(component));
             }
         }
 

@@ -3,7 +3,9 @@ using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.Animation;
 
-/// <summary>A component that plays the clips of a set on the objects below it. It costs nothing while it is still.</summary>
+/// <summary>
+/// A component that plays the clips of a set on the objects below it. It costs nothing while it is still.
+/// </summary>
 public abstract class ClipPlayer : Component, IAnimated
 {
     private bool _isScheduled;

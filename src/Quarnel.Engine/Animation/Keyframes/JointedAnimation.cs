@@ -14,7 +14,8 @@ public sealed class JointedAnimation : ClipPlayer
     /// <summary>Raised with the name of each event that a clip passes.</summary>
     public event Action<string>? EventRaised;
 
-    private protected override bool IsMoving => _tracks.Exists(static track => track.IsPlaying || track.Queue.Count > 0);
+    private protected override bool IsMoving =>
+        _tracks.Exists(static track => track.IsPlaying || track.Queue.Count > 0);
 
     /// <summary>Plays a clip once the track's current pass and those queued before have ended.</summary>
     public void Enqueue(int track, string clip, bool loop)

@@ -2,7 +2,9 @@ using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.Animation;
 
-/// <summary>Poses one tree by one clip at a time. What a clip has changed is put back before the next one acts.</summary>
+/// <summary>
+/// Poses one tree by one clip at a time. What a clip has changed is put back before the next one acts.
+/// </summary>
 internal sealed class Pose(SceneObject root)
 {
     private readonly Dictionary<AnimationClip, Channel[]> _bound = [];
@@ -43,5 +45,6 @@ internal sealed class Pose(SceneObject root)
         }
     }
 
-    private Channel[] Bind(AnimationClip clip) => _bound[clip] = [.. clip.Tracks.Select(track => Channel.Bind(track, root))];
+    private Channel[] Bind(AnimationClip clip) =>
+        _bound[clip] = [.. clip.Tracks.Select(track => Channel.Bind(track, root))];
 }

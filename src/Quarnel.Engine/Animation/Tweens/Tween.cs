@@ -37,7 +37,9 @@ public abstract class Tween : Wait, IAnimated
 
     private static AnimationScheduler Scheduler => GameEngine.Current.Animations;
 
-    /// <summary>Hands each number on the way to <paramref name="apply"/>. Without an owner it runs to its end.</summary>
+    /// <summary>
+    /// Hands each number on the way to <paramref name="apply"/>. Without an owner it runs to its end.
+    /// </summary>
     public static Tween Value(EngineObject? owner, float from, float to, float seconds, Action<float> apply) =>
         To(owner, () => from, apply, to, seconds);
 

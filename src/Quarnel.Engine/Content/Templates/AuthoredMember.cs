@@ -62,6 +62,9 @@ internal sealed record AuthoredMember(MemberInfo Info, Type Type)
         && (!field.IsInitOnly || field.FieldType.IsAssignableTo(typeof(SignalBase)));
 
     private static bool CanBeAuthored(Type type) =>
-        ValueParser.CanParse(type) || type.IsAssignableTo(typeof(EngineObject)) || type.IsAssignableTo(typeof(SignalBase))
-        || IsRecord(type) || (ItemTypeOf(type) is { } item && CanBeAuthored(item));
+        ValueParser.CanParse(type)
+        || type.IsAssignableTo(typeof(EngineObject))
+        || type.IsAssignableTo(typeof(SignalBase))
+        || IsRecord(type)
+        || (ItemTypeOf(type) is { } item && CanBeAuthored(item));
 }

@@ -7,8 +7,6 @@ namespace Quarnel.Engine.Content;
 /// <summary>Sets the authored members of a component, or of a record within one, from its element.</summary>
 internal sealed class MemberReader(AssetLibrary library)
 {
-    private const StringSplitOptions Tidy = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
-
     /// <summary>Names of objects are looked up from <paramref name="owner"/>.</summary>
     public object Read(object target, SceneObject owner, XElement element, TemplateScope scope)
     {
@@ -34,7 +32,8 @@ internal sealed class MemberReader(AssetLibrary library)
 
     private static AuthoredMember FindMember(object target, XName name, XObject place) =>
         AuthoredMember.Find(target.GetType(), name.LocalName)
-        ?? throw ContentException.At(place, $"{target.GetType().Name} has no member \"{name}\" that a template can set.");
+        ?? throw ContentException.At(
+            place, $"{target.GetType().Name} has no member \"{name}\" that a template can set.");
 
     private static IList MakeList(Type listType, IEnumerable<object?> items)
     {
@@ -54,7 +53,7 @@ internal sealed class MemberReader(AssetLibrary library)
         if (member.Type.IsAssignableTo(typeof(SignalBase)))
         {
             var signal = (SignalBase)member.Get(target)!;
-            var added = text.Split(';', Tidy).Select(handler => HandlerBinder.Bind(signal, owner, handler, this));
+            var added = ValueParser.Split(text, ';').Select(name => HandlerBinder.Bind(signal, owner, name, this));
             signal.Bindings = [.. signal.Bindings, .. added];
         }
         else
@@ -68,7 +67,7 @@ internal sealed class MemberReader(AssetLibrary library)
     {
         if (AuthoredMember.ItemTypeOf(type) is { } itemType)
         {
-            return MakeList(type, text.Split(';', Tidy).Select(item => ReadValue(itemType, owner, item)));
+            return MakeList(type, ValueParser.Split(text, ';').Select(item => ReadValue(itemType, owner, item)));
         }
 
         if (ValueParser.CanParse(type))

@@ -8,16 +8,25 @@ namespace Quarnel.Engine.Content;
 /// </summary>
 internal static class NearestObject
 {
-    /// <summary>Takes a name, a path that starts with a name, "." for the object itself or ".." for its parent.</summary>
+    /// <summary>
+    /// Takes a name, a path that starts with a name, "." for the object itself or ".." for its parent.
+    /// </summary>
     public static SceneObject Named(SceneObject from, string path)
     {
-        if (path is "." or "..")
+        if (path == ".")
         {
-            return path == "." ? from : from.Transform.Parent?.SceneObject ?? throw new FormatException("There is no parent.");
+            return from;
+        }
+
+        if (path == "..")
+        {
+            return from.Transform.Parent?.SceneObject ?? throw new FormatException("There is no parent.");
         }
 
         var steps = path.Split('/', 2);
-        return Search(from, $"\"{path}\"", node => node.Name != steps[0] ? null : steps is [_, var rest] ? node.Find(rest) : node);
+        return Search(from, $"\"{path}\"", node => node.Name == steps[0] ? FollowRest(node) : null);
+
+        SceneObject? FollowRest(SceneObject node) => steps is [_, var rest] ? node.Find(rest) : node;
     }
 
     /// <summary>A component on the object itself or above it is nearer than any other.</summary>
@@ -34,12 +43,14 @@ internal static class NearestObject
         return Search(from, type.Name, node => node.GetComponent(type));
     }
 
+    private static Transform[] ChildrenOf(Transform[] level) => [.. level.SelectMany(node => node.Children.ToArray())];
+
     private static T Search<T>(SceneObject from, string description, Func<SceneObject, T?> match)
         where T : class
     {
         for (var tree = from.Transform; tree is not null; tree = tree.Parent)
         {
-            for (Transform[] level = [tree]; level.Length > 0; level = [.. level.SelectMany(node => node.Children.ToArray())])
+            for (Transform[] level = [tree]; level.Length > 0; level = ChildrenOf(level))
             {
                 switch (level.Select(node => match(node.SceneObject)).OfType<T>().ToList())
                 {

@@ -26,7 +26,10 @@ internal static class ObjectAttributes
     private static void SetLayer(SceneObject target, string text)
     {
         var layer = Layers.FromName(text) is >= 0 and var named ? named : ValueParser.Parse<int>(text);
-        target.GetComponentsInChildren<Transform>(includeInactive: true).ForEach(node => node.SceneObject.Layer = layer);
+        foreach (var node in target.GetComponentsInChildren<Transform>(includeInactive: true))
+        {
+            node.SceneObject.Layer = layer;
+        }
     }
 
     private static void SetAnchors(SceneObject target, string text)

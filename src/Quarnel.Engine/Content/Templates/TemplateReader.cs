@@ -55,10 +55,11 @@ internal sealed class TemplateReader
         return child;
     }
 
-    private static void ReadAttributes(SceneObject target, XElement element, TemplateScope scope, Func<string, bool> skip)
+    private static void ReadAttributes(
+        SceneObject target, XElement element, TemplateScope scope, Func<string, bool> skip)
     {
-        if (element.Attributes().FirstOrDefault(a => !skip(a.Name.LocalName) && !ObjectAttributes.Contains(a.Name.LocalName))
-            is { } unknown)
+        var own = element.Attributes().Where(attribute => !skip(attribute.Name.LocalName));
+        if (own.FirstOrDefault(attribute => !ObjectAttributes.Contains(attribute.Name.LocalName)) is { } unknown)
         {
             throw ContentException.At(unknown, $"<{element.Name}> has no attribute \"{unknown.Name}\".");
         }

@@ -12,7 +12,8 @@ internal sealed partial class TemplateScope
     {
         foreach (var parameter in root.Elements("Param"))
         {
-            var name = (string?)parameter.Attribute("name") ?? throw ContentException.At(parameter, "A Param needs a name.");
+            var name = (string?)parameter.Attribute("name")
+                ?? throw ContentException.At(parameter, "A Param needs a name.");
             _values[name] = (string?)parameter.Attribute("default") ?? "";
         }
     }
@@ -21,7 +22,9 @@ internal sealed partial class TemplateScope
 
     public void Set(string name, string value) => _values[name] = value;
 
-    /// <summary>The attribute's text with each $(name) replaced; null, for "not given", when that leaves nothing.</summary>
+    /// <summary>
+    /// The attribute's text with each $(name) replaced; null, for "not given", when that leaves nothing.
+    /// </summary>
     public string? Expand(XAttribute? attribute)
     {
         if (attribute is null || !attribute.Value.Contains("$(", StringComparison.Ordinal))

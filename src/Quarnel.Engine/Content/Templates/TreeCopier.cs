@@ -3,7 +3,9 @@ using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.Content;
 
-/// <summary>Copies a tree of scene objects with its authored members, and points references within it at the copy.</summary>
+/// <summary>
+/// Copies a tree of scene objects with its authored members, and points references within it at the copy.
+/// </summary>
 internal sealed class TreeCopier
 {
     private readonly Dictionary<EngineObject, EngineObject> _copies = [];
@@ -24,7 +26,11 @@ internal sealed class TreeCopier
 
     private SceneObject CopyObjects(SceneObject original, Transform? parent)
     {
-        var copy = new SceneObject(original.Name, isPrototype: parent is null) { Tag = original.Tag, Layer = original.Layer };
+        var copy = new SceneObject(original.Name, isPrototype: parent is null)
+        {
+            Tag = original.Tag,
+            Layer = original.Layer,
+        };
         copy.SetActive(original.IsActive);
         copy.Transform.CopyPlacementFrom(original.Transform);
         if (parent is not null)
@@ -73,13 +79,16 @@ internal sealed class TreeCopier
         null or IConvertible or Vector2 or Color => value,
         EngineObject target => Repoint(target),
         IList items => CopyItems(items),
-        _ when AuthoredMember.IsRecord(value.GetType()) => CopyMembers(value, Activator.CreateInstance(value.GetType())!),
+        _ when AuthoredMember.IsRecord(value.GetType()) =>
+            CopyMembers(value, Activator.CreateInstance(value.GetType())!),
         _ => value,
     };
 
     private IList CopyItems(IList items)
     {
-        var copy = items is Array array ? (IList)array.Clone() : (IList)Activator.CreateInstance(items.GetType(), items)!;
+        var copy = items is Array array
+            ? (IList)array.Clone()
+            : (IList)Activator.CreateInstance(items.GetType(), items)!;
         for (var i = 0; i < copy.Count; i++)
         {
             copy[i] = CopyValue(items[i]);

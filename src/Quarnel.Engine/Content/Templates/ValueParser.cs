@@ -35,7 +35,9 @@ internal static class ValueParser
 
         try
         {
-            return type.IsPrimitive ? Convert.ChangeType(text, type, CultureInfo.InvariantCulture) : Compose(text, type);
+            return type.IsPrimitive
+                ? Convert.ChangeType(text, type, CultureInfo.InvariantCulture)
+                : Compose(text, type);
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
@@ -43,9 +45,13 @@ internal static class ValueParser
         }
     }
 
+    /// <summary>The pieces between the separators, trimmed, without the empty ones.</summary>
+    public static string[] Split(string text, params char[] separators) =>
+        text.Split(separators, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+
     /// <summary>Numbers separated by commas.</summary>
-    public static float[] ParseNumbers(string text) =>
-        Array.ConvertAll(text.Split(','), number => float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture));
+    public static float[] ParseNumbers(string text) => Array.ConvertAll(
+        text.Split(','), number => float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture));
 
     private static object Compose(string text, Type type) => ParseNumbers(text) switch
     {

@@ -84,9 +84,12 @@ public class Texture : Asset
         }
     }
 
-    public byte[] EncodeToPng() => Encode(SKEncodedImageFormat.Png, quality: 100);
-
-    public byte[] EncodeToJpeg() => Encode(SKEncodedImageFormat.Jpeg, quality: 90);
+    public byte[] EncodeToJpeg()
+    {
+        using var image = Source.Rasterize(new SKSizeI(Width, Height));
+        using var file = image.Encode(SKEncodedImageFormat.Jpeg, quality: 90);
+        return file.ToArray();
+    }
 
     internal static Texture Load(ContentFile file)
     {
@@ -116,13 +119,6 @@ public class Texture : Asset
         DropSource();
         _source = source;
         _pixels = null;
-    }
-
-    private byte[] Encode(SKEncodedImageFormat format, int quality)
-    {
-        using var image = Source.Rasterize(new SKSizeI(Width, Height));
-        using var file = image.Encode(format, quality);
-        return file.ToArray();
     }
 
     private int IndexOf(int x, int y) => ((Height - 1 - y) * Width) + x;

@@ -10,6 +10,19 @@ public static class Layout
     /// <summary>Asks for a rebuild of the layout that an object takes part in, if any.</summary>
     public static void MarkDirty(Transform transform) => Queue.Add(transform);
 
+    /// <summary>Stores a setting of a component, and asks for a rebuild if it has changed.</summary>
+    internal static void Change<T>(Component owner, ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            if (owner.IsActiveAndEnabled)
+            {
+                MarkDirty(owner.Transform);
+            }
+        }
+    }
+
     /// <summary>Rebuilds everything that is dirty now, for code that needs the sizes in this frame.</summary>
     public static void Flush() => Queue.Flush();
 

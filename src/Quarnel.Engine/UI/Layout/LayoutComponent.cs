@@ -17,13 +17,6 @@ public abstract class LayoutComponent : Component
         }
     }
 
-    /// <summary>Stores a setting, and asks for a rebuild if it changed.</summary>
-    protected void Change<T>(ref T setting, T value)
-    {
-        if (!EqualityComparer<T>.Default.Equals(setting, value))
-        {
-            setting = value;
-            MarkDirty();
-        }
-    }
+    /// <inheritdoc cref="Layout.Change"/>
+    protected void Change<T>(ref T setting, T value) => Layout.Change(this, ref setting, value);
 }

@@ -29,7 +29,8 @@ public class FixedNumberTests
     public void Known_values_come_out_to_the_bit()
     {
         Assert.Equal([One, Zero, -One, One], [Sin(PI / 2), Sin(PI), Sin(1.5f * PI), Cos(0)]);
-        Assert.Equal<FixedNumber>([90, 30, -90, 90], [Asin_Angle(One), Asin_Angle(0.5f), Asin_Angle(-7), Acos_Angle(0)]);
+        Assert.Equal<FixedNumber>(
+            [90, 30, -90, 90], [Asin_Angle(One), Asin_Angle(0.5f), Asin_Angle(-7), Acos_Angle(0)]);
         Assert.Equal([One, E, Zero, Zero, Zero], [Exp(0), Exp(1), Exp(25), Log(One), Sqrt(Precision())]);
         Assert.Equal([2 * FixedExpLogFunc.LIN10, 270, Zero], [Log(100), AngleClamp360(-90), AngleClamp360(720)]);
     }
@@ -38,7 +39,8 @@ public class FixedNumberTests
     public void Arithmetic_agrees_with_big_integers_and_wraps()
     {
         var random = new Random(1);
-        long[] values = [.. Extremes, .. Enumerable.Range(0, 120).Select(i => random.NextInt64(long.MinValue, long.MaxValue) >> i)];
+        var drawn = Enumerable.Range(0, 120).Select(i => random.NextInt64(long.MinValue, long.MaxValue) >> i);
+        long[] values = [.. Extremes, .. drawn];
         foreach (var (a, b) in values.SelectMany(a => values.Select(b => (a, b))))
         {
             var (x, y) = (new FixedNumber(a), new FixedNumber(b));
@@ -68,7 +70,8 @@ public class FixedNumberTests
     [Fact]
     public void No_extreme_value_throws_or_hangs()
     {
-        Func<FixedNumber, FixedNumber>[] functions = [Sqrt, Sin, Cos, Acos_Angle, Log, Exp, x => Pow(x, x), x => Log(x, x)];
+        Func<FixedNumber, FixedNumber>[] functions =
+            [Sqrt, Sin, Cos, Acos_Angle, Log, Exp, x => Pow(x, x), x => Log(x, x)];
         Assert.All(Extremes, bits => Assert.All(functions, function => function(new FixedNumber(bits))));
     }
 }

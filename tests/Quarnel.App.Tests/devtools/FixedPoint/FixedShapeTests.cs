@@ -17,7 +17,8 @@ public class FixedShapeTests
         Assert.False(diamond.IsIntersectObb(moved) || diamond.IsIntersectRect(Square(1.5f, 1.5f, 1)));
         Assert.Equal(new FixedVector(10, 0), moved.Corners[0] - diamond.Corners[0]);
         Assert.True(Circle(0, 0, 1).IsIntersectCircle(Circle(3, 4, 4)));
-        Assert.True(Square(0, 0, 2).IsIntersectRect(Square(2, 0, 2)) && Square(0, 0, 2).IsIntersectCircle(Circle(2, 0, 1)));
+        Assert.True(Square(0, 0, 2).IsIntersectRect(Square(2, 0, 2)));
+        Assert.True(Square(0, 0, 2).IsIntersectCircle(Circle(2, 0, 1)));
         Assert.Equal(90, FixedVector.Angle(new FixedVector(1, 0), new FixedVector(0, 5)));
     }
 
@@ -27,7 +28,8 @@ public class FixedShapeTests
         var random = new Random(2);
         float Next(float size) => random.NextSingle() * size;
         var blocks = Enumerable.Range(0, 30)
-            .Select(id => new FixedSceneBlock((uint)id, new FixedObb(new FixedVector(Next(80), Next(80)), Next(6), Next(9), Next(9))))
+            .Select(id => new FixedSceneBlock(
+                (uint)id, new FixedObb(new FixedVector(Next(80), Next(80)), Next(6), Next(9), Next(9))))
             .ToList();
         var scene = new FixedPhysSceneBlock();
         scene.Init(blocks);
@@ -75,10 +77,12 @@ public class FixedShapeTests
     public void A_circle_is_pushed_out_of_another_and_holds_its_random_points()
     {
         using var host = new HeadlessHost();
-        var circle = FixedPhysSceneBlock.MoveSlideInternal_CircleWithCircle(Circle(0, 0, 2), Circle(4, 0, 1), new FixedVector(-2, 0));
+        var circle = FixedPhysSceneBlock.MoveSlideInternal_CircleWithCircle(
+            Circle(0, 0, 2), Circle(4, 0, 1), new FixedVector(-2, 0));
 
         Assert.Equal(3, circle.center.x.ToDouble(), 1e-3);
-        Assert.InRange(Enumerable.Range(0, 200).Max(_ => circle.center.Distance(circle.GetRandomPosInside()).ToDouble()), 0.9, 1.001);
+        Assert.InRange(
+            Enumerable.Range(0, 200).Max(_ => circle.center.Distance(circle.GetRandomPosInside()).ToDouble()), 0.9, 1.001);
     }
 
     private static FixedCircle Circle(float x, float y, float radius) => new(new FixedVector(x, y), radius);

@@ -34,7 +34,8 @@ public class IntMathTests
             IntMath.sin(15708, 10000), IntMath.cos(31416, 10000), IntMath.sin(16, 10000), IntMath.sin(1, 0),
         ];
 
-        Assert.Equal([7854, 31416, -15708, 0, -23562, 15708, 0, 31416, 10000, -10000, 15, 0], results.Select(f => f.nom));
+        Assert.Equal(
+            [7854, 31416, -15708, 0, -23562, 15708, 0, 31416, 10000, -10000, 15, 0], results.Select(f => f.nom));
         Assert.Equal(VFactor.pi / 2, IntMath.asin(1, 1));
     }
 
@@ -56,12 +57,17 @@ public class IntMathTests
         var vector = new VInt3(3000, 0, 4000);
         Assert.Equal((5000, new VInt3(600, 0, 800)), (vector.Normalize(), vector));
         Assert.Equal([new(600, 800), new(600, 800), VInt2.zero, new VInt2(4, -3)],
-            [new VInt2(3, 4).normalized, VInt2.ClampMagnitude(new(3000, 4000), 1000), VInt2.zero.normalized, VInt2.Rotate(new(3, 4), 5)]);
+            [
+                new VInt2(3, 4).normalized, VInt2.ClampMagnitude(new(3000, 4000), 1000), VInt2.zero.normalized,
+                VInt2.Rotate(new(3, 4), 5),
+            ]);
         Assert.Equal(new VInt3(0, 0, -1000), VInt3.right.RotateY(90));
         Assert.Equal(new VInt3(0, 0, 300), VInt3.MoveTowards(VInt3.zero, VInt3.forward, 300));
         Assert.Equal(new VInt3(0, 2, 2), new VInt3(1, 3, 5) * 0.5f);
         Assert.Equal(new VInt3(530, 520, 490), IntMath.Transform(new VInt3(10, 20, 30), VInt3.right, VInt3.half));
-        Assert.Equal(new VInt3(20, 40, 60), IntMath.Transform(new VInt3(10, 20, 30), VInt3.forward, VInt3.zero, new VInt3(2000, 1, 1)));
+        Assert.Equal(
+            new VInt3(20, 40, 60),
+            IntMath.Transform(new VInt3(10, 20, 30), VInt3.forward, VInt3.zero, new VInt3(2000, 1, 1)));
     }
 
     [Fact]

@@ -58,9 +58,11 @@ public sealed class LegacyUtilityTests : IDisposable
         var (left, right) = (new Vector3(-8, 0, 10), new Vector3(2, 0, 10));
 
         MathHelper.SetOffsetX(camera, 0);
-        Assert.Equal((false, true), (MathHelper.IsInCameraView(camera, left), MathHelper.IsInCameraView(camera, right)));
+        Assert.Equal(
+            (false, true), (MathHelper.IsInCameraView(camera, left), MathHelper.IsInCameraView(camera, right)));
         MathHelper.SetOffsetX(camera, 1);
-        Assert.Equal((true, false), (MathHelper.IsInCameraView(camera, left), MathHelper.IsInCameraView(camera, right)));
+        Assert.Equal(
+            (true, false), (MathHelper.IsInCameraView(camera, left), MathHelper.IsInCameraView(camera, right)));
         Assert.False(MathHelper.IsInCameraView(camera, -left));
     }
 

@@ -29,12 +29,12 @@ public sealed class Maine : BaseUIForm
         base.OnOpen();
         music = true;
         Bg = SceneObject.Require("Canvas/BG");
-        musicButton = Bg.Require("BgmusicButton");
-        loadImage = Bg.Require<Image>("loadImage");
-        LoacalText = Bg.Require("LoacalText");
-        IndexText = Bg.Require("IndexText");
-        NewAtlas = Bg.Require<Image>("NewAtlas");
-        CloseButton = Bg.Require("CloseButton");
+        musicButton = SceneObject.Require("Canvas/BG/BgmusicButton");
+        loadImage = SceneObject.Require<Image>("Canvas/BG/loadImage");
+        LoacalText = SceneObject.Require("Canvas/BG/LoacalText");
+        IndexText = SceneObject.Require("Canvas/BG/IndexText");
+        NewAtlas = SceneObject.Require<Image>("Canvas/BG/NewAtlas");
+        CloseButton = SceneObject.Require("Canvas/BG/CloseButton");
 
         loadImage.Sprite = ResourceManager.Instance.GetUISprite("LoadSprite/bg");
         NewAtlas.Sprite = ResourceManager.Instance.GetUIAtlas("datu", "01");

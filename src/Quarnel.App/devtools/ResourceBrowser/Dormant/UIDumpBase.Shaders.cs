@@ -7,6 +7,8 @@ namespace Quarnel.App.Devtools.ResourceBrowser;
 // The shader listing, which has a button for each row instead of the table's cells. No control leads to it.
 public abstract partial class UIDumpBase
 {
+    private const string ShaderRow = "[<color=green>{0}</color>]{1}\nisSupported:{2} renderQueue:{3}";
+
     private readonly Queue<SceneObject> mObjPool = new();
     private readonly List<SceneObject> mObjList = [];
 
@@ -61,8 +63,8 @@ public abstract partial class UIDumpBase
 
         foreach (var (size, shader) in shaders)
         {
-            var heading = $"[<color=green>{shader.Name}</color>]{GameUtility.FormatBytes(size)}";
-            CreateButton($"{heading}\nisSupported:{shader.IsSupported} renderQueue:{shader.RenderQueue}", null);
+            var bytes = GameUtility.FormatBytes(size);
+            CreateButton(string.Format(ShaderRow, shader.Name, bytes, shader.IsSupported, shader.RenderQueue), null);
         }
 
         ShowTotals(shaders.Count, shaders.Keys.Sum(size => (long)size));
