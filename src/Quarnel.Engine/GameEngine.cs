@@ -183,6 +183,9 @@ public sealed class GameEngine : IDisposable
         {
             HasFocus = focused;
             Graph.Broadcast(focused ? Hook.GainFocus : Hook.LoseFocus);
+
+            // No frame may follow for a long time, and what the hooks wrote must not wait for one.
+            Options.Store.EndFrame();
         }
     }
 

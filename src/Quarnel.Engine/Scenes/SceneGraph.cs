@@ -40,7 +40,17 @@ internal sealed class SceneGraph
         var due = _pendingScenes.ToArray();
         _pendingScenes.Clear();
         Array.ForEach(due, pending => pending.IsOver = true);
-        Array.ForEach(due, Enter);
+        foreach (var pending in due)
+        {
+            try
+            {
+                Enter(pending);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Error(exception);
+            }
+        }
     }
 
     public void DestroyLater(EngineObject target, float delay) =>
@@ -109,13 +119,6 @@ internal sealed class SceneGraph
         }
 
         SceneObject.EnterScene(Array.ConvertAll(scene.Transform.Children.ToArray(), child => child.SceneObject));
-        try
-        {
-            SceneLoaded?.Invoke(new Scene(pending.Name), pending.Mode);
-        }
-        catch (Exception exception)
-        {
-            EngineLog.Error(exception);
-        }
+        SceneLoaded?.Invoke(new Scene(pending.Name), pending.Mode);
     }
 }

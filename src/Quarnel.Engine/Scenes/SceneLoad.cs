@@ -3,7 +3,7 @@ using Quarnel.Engine.Content;
 namespace Quarnel.Engine.Scenes;
 
 /// <summary>
-/// A scene load that is spread over two frames: the scene is read in the first and entered in the second. One that
+/// A scene load that is spread over two frames: its file is found in the first and entered in the second. One that
 /// fails is logged and ends, and so does, in silence, one that another load overtakes.
 /// </summary>
 public sealed class SceneLoad : Wait

@@ -49,13 +49,20 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("by id")]
-    [InlineData("by object")]
-    [InlineData("with its owner")]
-    public void A_cancelled_tween_stays_where_it_is_and_never_completes(string how)
+    [InlineData("by id", false)]
+    [InlineData("by id", true)]
+    [InlineData("by object", false)]
+    [InlineData("by object", true)]
+    [InlineData("with its owner", false)]
+    public void A_cancelled_tween_stays_where_it_is_and_never_completes(string how, bool isInSequence)
     {
         var (value, completed) = (0f, false);
         var tween = Tween.Value(_figure.Transform, 0, 1, 1, now => value = now).OnComplete(() => completed = true);
+        if (isInSequence)
+        {
+            Tween.Sequence(owner: null).Append(tween);
+        }
+
         _host.StepSeconds(0.5f);
 
         Action cancel = how switch

@@ -13,6 +13,7 @@ public sealed class LifeCycleTests : IDisposable
         Content = new MemoryContent
         {
             { "Scenes/Next.xml", """<Scene><Object name="New"><Probe /></Object></Scene>""" },
+            { "Scenes/Broken.xml", "<Scene><Object><Nonsense /></Object></Scene>" },
         },
     });
 
@@ -79,6 +80,18 @@ public sealed class LifeCycleTests : IDisposable
         _host.Step();
         _host.Dispose();
         Assert.Equal(["pause True", "quit", "disable", "destroy"], kept.Calls);
+    }
+
+    [Fact]
+    public void A_faulty_scene_is_logged_and_leaves_the_current_one_running()
+    {
+        var probe = new SceneObject("Old").AddComponent<Probe>();
+
+        World.LoadScene("Broken");
+        _host.Step();
+
+        Assert.Contains("frame", probe.Calls);
+        Assert.Contains("Scenes/Broken.xml(1)", Assert.Single(_host.Engine.Log.GetHistory()).Message);
     }
 
     [Fact]

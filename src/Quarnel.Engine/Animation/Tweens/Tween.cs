@@ -106,16 +106,15 @@ public abstract class Tween : Wait, IAnimated
         }
     }
 
+    internal virtual void StopIf(Predicate<Tween> match) => _isOver |= match(this);
+
     private protected abstract void Apply(double time);
 
     private static void StopWhere(Predicate<Tween> match)
     {
         foreach (var item in Scheduler.Running)
         {
-            if (item is Tween tween && match(tween))
-            {
-                tween.Stop();
-            }
+            (item as Tween)?.StopIf(match);
         }
     }
 }

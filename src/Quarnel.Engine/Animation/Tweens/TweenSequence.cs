@@ -39,6 +39,16 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence AppendAction(Action action) => Append(Sequence(owner: null).OnComplete(action));
 
+    // The scheduler does not list the parts, so they are found through their sequence.
+    internal override void StopIf(Predicate<Tween> match)
+    {
+        base.StopIf(match);
+        foreach (var (_, part) in _parts)
+        {
+            part.StopIf(match);
+        }
+    }
+
     private protected override void Apply(double time)
     {
         for (var i = 0; i < _parts.Count && !IsDone; i++)
