@@ -82,7 +82,9 @@ public class FixedShapeTests
 
         Assert.Equal(3, circle.center.x.ToDouble(), 1e-3);
         Assert.InRange(
-            Enumerable.Range(0, 200).Max(_ => circle.center.Distance(circle.GetRandomPosInside()).ToDouble()), 0.9, 1.001);
+            Enumerable.Range(0, 200).Max(_ => circle.center.Distance(circle.GetRandomPosInside()).ToDouble()),
+            0.9,
+            1.001);
     }
 
     private static FixedCircle Circle(float x, float y, float radius) => new(new FixedVector(x, y), radius);
