@@ -18,9 +18,6 @@ public abstract class Graphic : Component
     [Authored]
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Multiplies <see cref="Color"/>, so that a widget or a fade can dim it without losing it.</summary>
-    public Color Tint { get; set; } = Color.White;
-
     [Authored]
     public bool RaycastTarget { get; set; } = true;
 
@@ -77,7 +74,7 @@ public abstract class Graphic : Component
             BuildMesh(_mesh);
         }
 
-        painter.DrawMesh(_mesh, Color * Tint);
+        painter.DrawMesh(_mesh, Color);
     }
 
     /// <summary>Fills an empty mesh, by default with the rectangle. Its colours multiply the graphic's.</summary>

@@ -73,10 +73,9 @@ public class Image : Graphic
 
     protected override void OnDraw(Painter painter)
     {
-        var color = Color * Tint;
         var rect = DrawnRect();
         var amount = Type == ImageType.Filled ? FillAmount : 1;
-        if (color.A <= 0 || amount <= 0 || rect.Width <= 0 || rect.Height <= 0)
+        if (Color.A <= 0 || amount <= 0 || rect.Width <= 0 || rect.Height <= 0)
         {
             return;
         }
@@ -84,17 +83,17 @@ public class Image : Graphic
         painter.Additive = Additive;
         if (amount >= 1)
         {
-            DrawWhole(painter, rect, color);
+            DrawWhole(painter, rect);
         }
         else if (FillMethod == FillMethod.Radial)
         {
-            painter.DrawSector(Sprite, rect, -90, amount * 360, color, ref _placement);
+            painter.DrawSector(Sprite, rect, -90, amount * 360, Color, ref _placement);
         }
         else
         {
             var size = rect.Size * (FillMethod == FillMethod.Horizontal ? new Vector2(amount, 1) : new(1, amount));
             painter.PushClip(new Rect(rect.Min, size), 0);
-            DrawWhole(painter, rect, color);
+            DrawWhole(painter, rect);
             painter.PopClip();
         }
     }
@@ -111,19 +110,19 @@ public class Image : Graphic
         return new Rect(rect.Min + ((rect.Size - size) * Transform.Pivot), size);
     }
 
-    private void DrawWhole(Painter painter, Rect rect, Color color)
+    private void DrawWhole(Painter painter, Rect rect)
     {
         if (Sprite is null)
         {
-            painter.FillRect(rect, color);
+            painter.FillRect(rect, Color);
         }
         else if (IsSliced)
         {
-            painter.DrawSliced(Sprite, rect, BorderScale, color, ref _placement);
+            painter.DrawSliced(Sprite, rect, BorderScale, Color, ref _placement);
         }
         else
         {
-            painter.DrawSprite(Sprite, rect, color, ref _placement);
+            painter.DrawSprite(Sprite, rect, Color, ref _placement);
         }
     }
 }

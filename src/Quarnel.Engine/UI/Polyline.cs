@@ -16,7 +16,7 @@ public sealed class Polyline : Graphic
     {
         for (var i = 1; i < Points.Count; i++)
         {
-            painter.DrawLine(Points[i - 1], Points[i], Width, Color * Tint);
+            painter.DrawLine(Points[i - 1], Points[i], Width, Color);
         }
     }
 }

@@ -21,11 +21,11 @@ public class RawImage : Graphic
     {
         if (Texture is null)
         {
-            painter.FillRect(Transform.Rect, Color * Tint);
+            painter.FillRect(Transform.Rect, Color);
         }
         else
         {
-            painter.DrawPicture(Texture.Source, Painter.Whole, Transform.Rect, Color * Tint, ref _placement);
+            painter.DrawPicture(Texture.Source, Painter.Whole, Transform.Rect, Color, ref _placement);
         }
     }
 }

@@ -97,10 +97,6 @@ public sealed partial class ParticleSystem
     [Authored]
     public Color[] Colors { get; set; } = [];
 
-    /// <summary>Lets a particle take any colour between two neighbours of <see cref="Colors"/>.</summary>
-    [Authored]
-    public bool BlendColors { get; set; }
-
     /// <summary>The downward acceleration, in units per second squared.</summary>
     [Authored]
     public float Gravity { get; set; }

@@ -212,20 +212,9 @@ public sealed partial class ParticleSystem : Renderer
             Size = Between(StartSize) * Painter.ScaleOf(toSpace),
             Rotation = float.DegreesToRadians(Between(StartRotation)),
             Spin = float.DegreesToRadians(Between(Spin)),
-            Color = Color * PickColor(random),
+            Color = Colors.Length == 0 ? Color : Color * Colors[random.Next(Colors.Length)],
             SpriteIndex = random.Next(Sprites.Length),
         };
-    }
-
-    private Color PickColor(Random random)
-    {
-        if (Colors.Length < 2 || !BlendColors)
-        {
-            return Colors.Length == 0 ? Color.White : Colors[random.Next(Colors.Length)];
-        }
-
-        var index = random.Next(Colors.Length - 1);
-        return Color.Lerp(Colors[index], Colors[index + 1], random.NextSingle());
     }
 
     private void Advance(float seconds)

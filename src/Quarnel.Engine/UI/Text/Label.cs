@@ -92,7 +92,7 @@ public partial class Label : Graphic
 
     protected override void OnDraw(Painter painter)
     {
-        var tint = Tint.WithAlpha(Tint.A * Color.A);
+        var tint = Color.White.WithAlpha(Color.A);
         if (Text.Length == 0 || tint.A <= 0 || !MayBeVisible(painter))
         {
             return;
