@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using System.Runtime.CompilerServices;
 using System.Text;
 using Quarnel.App.Framework.Dispatch;
 
@@ -30,8 +31,11 @@ internal abstract class HttpExchange(EventHandler? callback, int waitTime)
 
     protected UpdateManager Updates { get; } = UpdateManager.GetInstance();
 
-    /// <summary>Gives the reply's body. Fails on any transport error and on a status that is not a success.</summary>
-    public Task<string> SendAsync(HttpMethod method, string url, string contentType, string body) =>
+    /// <summary>
+    /// Gives the reply's body. Fails on any transport error and on a status that is not a success. The caller always
+    /// resumes on a worker, even when the request is over before it is awaited.
+    /// </summary>
+    public ConfiguredTaskAwaitable<string> SendAsync(HttpMethod method, string url, string contentType, string body) =>
         Task.Run(async () =>
         {
             var address = new Uri(url);
@@ -44,7 +48,7 @@ internal abstract class HttpExchange(EventHandler? callback, int waitTime)
             response.EnsureSuccessStatusCode();
             using var reader = new StreamReader(await response.Content.ReadAsStreamAsync(), Encoding.UTF8);
             return await reader.ReadToEndAsync();
-        });
+        }).ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
 
     public void DeliverQueued(string text) => _loom.Enqueue(_ => Deliver(text), null);
 

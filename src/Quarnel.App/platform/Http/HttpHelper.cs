@@ -53,7 +53,7 @@ public static class HttpHelper
         try
         {
             var body = FormBody(state.args);
-            var reply = await state.SendAsync(HttpMethod.Post, url, FormContentType, body).ConfigureAwait(false);
+            var reply = await state.SendAsync(HttpMethod.Post, url, FormContentType, body);
             state.WithdrawTimeout();
             deliver(reply);
         }
@@ -70,7 +70,7 @@ public static class HttpHelper
         try
         {
             var body = state.args ?? "";
-            var reply = await state.SendAsync(HttpMethod.Post, url, "application/json", body).ConfigureAwait(false);
+            var reply = await state.SendAsync(HttpMethod.Post, url, "application/json", body);
             state.DeliverNextFrame(reply);
         }
         catch (Exception)
@@ -84,7 +84,7 @@ public static class HttpHelper
         using var trace = Tracing.StartActivity();
         try
         {
-            var reply = await state.SendAsync(HttpMethod.Get, url, "text/json", "").ConfigureAwait(false);
+            var reply = await state.SendAsync(HttpMethod.Get, url, "text/json", "");
             JToken.Parse(reply);
             state.DeliverQueued(reply);
         }
