@@ -94,7 +94,7 @@ public sealed class Attempt : IDisposable
 
     private void TakeTurn()
     {
-        if (_strategy.Choose() is not { } move)
+        if (_strategy.Choose() is not { } meant)
         {
             // Any tap would put the new colours off.
             _stalls++;
@@ -102,8 +102,8 @@ public sealed class Attempt : IDisposable
             return;
         }
 
-        var slip = move.Cell.Neighbours[_whims.Next(4)];
-        var cell = _whims.NextDouble() < SlipChance && Level.Contains(slip) ? slip : move.Cell;
+        var slip = meant.Neighbours[_whims.Next(4)];
+        var cell = _whims.NextDouble() < SlipChance && Level.Contains(slip) ? slip : meant;
         _app.Tap(Camera.Main!.WorldToScreenPoint(_scene.tilePositions[Level.IndexOf(cell)].ToVector3()));
     }
 }

@@ -15,8 +15,6 @@ internal sealed class BoardView(GameScene scene, Random guesses)
 
     public BlockType? BlockAt(TileDef cell) => (scene.TileAt(cell) as Block)?.type;
 
-    public BoosterType? BoosterAt(TileDef cell) => (scene.TileAt(cell) as Booster)?.type;
-
     public bool HasIce(TileDef cell) => scene.blockers[Level.IndexOf(cell)] is not null;
 
     public bool IsCube(TileDef cell) => GameScene.IsColorBlock(scene.TileAt(cell));
@@ -31,14 +29,15 @@ internal sealed class BoardView(GameScene scene, Random guesses)
         {
             if (BoosterAt(cell) is not null)
             {
-                yield return new Move(cell, Spread(cell, AreaOf));
+                yield return new Move([cell], Spread(cell, AreaOf), EarnsBooster: false);
             }
             else if (IsCube(cell) && !grouped.Contains(cell) && Spread(cell, TwinsOf) is { Count: > 1 } group)
             {
                 grouped.UnionWith(group);
                 var broken = group.SelectMany(member => member.Neighbours)
                     .Where(beside => BlockAt(beside) is BlockType.Ball or BlockType.Stone);
-                yield return new Move(cell, [.. group.Union(broken)]) { Earns = BoosterFor(group.Count) };
+                var earnsBooster = group.Count >= scene.gameConfig.boosterNeededMatches.Values.Min();
+                yield return new Move(group.FindAll(member => !HasIce(member)), [.. group.Union(broken)], earnsBooster);
             }
         }
     }
@@ -54,14 +53,10 @@ internal sealed class BoardView(GameScene scene, Random guesses)
         return cells;
     }
 
+    private BoosterType? BoosterAt(TileDef cell) => (scene.TileAt(cell) as Booster)?.type;
+
     private IEnumerable<TileDef> TwinsOf(TileDef cell) =>
         cell.Neighbours.Where(beside => BlockAt(beside) == BlockAt(cell));
-
-    private BoosterType? BoosterFor(int groupSize) => scene.gameConfig.boosterNeededMatches
-        .Where(entry => entry.Value <= groupSize)
-        .OrderBy(entry => entry.Value)
-        .Select(entry => (BoosterType?)entry.Key)
-        .LastOrDefault();
 
     private IEnumerable<TileDef> AreaOf(TileDef origin)
     {

@@ -2,9 +2,5 @@ using Brindle.Game.Common;
 
 namespace Quarnel.LevelBot.Playing;
 
-/// <summary>A tap, and the cells that a player expects it to clear.</summary>
-internal sealed record Move(TileDef Cell, IReadOnlyCollection<TileDef> Cleared)
-{
-    /// <summary>The booster that a large group leaves behind.</summary>
-    public BoosterType? Earns { get; init; }
-}
+/// <summary>A group or a booster: the cells where it can be tapped, and those that a player expects it to clear.</summary>
+internal sealed record Move(List<TileDef> Taps, List<TileDef> Cleared, bool EarnsBooster);

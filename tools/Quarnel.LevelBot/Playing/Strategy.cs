@@ -15,55 +15,50 @@ internal sealed class Strategy(GameScene scene, BoardView board, Random random)
     private const double ObstacleWorth = 3;
     private const double UnderCollectableWorth = 2.5;
 
-    /// <summary>Of a tile whose going brings new neighbours to a wanted obstacle.</summary>
-    private const double StirringWorth = 0.3;
+    /// <summary>Of a tile beside a target, whose going brings the target new neighbours. It fades with distance.</summary>
+    private const double StirringWorth = 1.2;
+    private const double NewBoosterWorth = 3;
+
+    /// <summary>The share of a new booster's row and column that the player counts on clearing with it.</summary>
+    private const double AimShare = 0.15;
 
     /// <summary>The share by which the worth of a move may be misjudged, either way.</summary>
     private const double Misjudgement = 0.3;
 
-    /// <summary>With this few moves or seconds left, no booster is worth making or keeping.</summary>
-    private const int LastMoments = 2;
-
-    /// <summary>Null when the board offers no move.</summary>
-    public Move? Choose()
+    /// <summary>The cell to tap; null when the board offers no move.</summary>
+    public TileDef? Choose()
     {
-        var worth = board.Cells.ToDictionary(cell => cell, WorthOfClearing);
-        return board.FindMoves().MaxBy(move =>
+        var targets = board.Cells.Where(cell => IsWantedObstacle(cell) || CollectablesAbove(cell) > 0).ToList();
+        var worth = board.Cells.ToDictionary(cell => cell, cell => WorthOfClearing(cell, targets));
+        double WorthOfLines(TileDef at) => targets.Where(cell => cell.x == at.x || cell.y == at.y).Sum(cell => worth[cell]);
+
+        var best = board.FindMoves().MaxBy(move =>
         {
+            var boosterWorth = move.EarnsBooster ? NewBoosterWorth + (AimShare * move.Taps.Max(WorthOfLines)) : 0;
             var misjudged = 1 + (Misjudgement * ((2 * random.NextDouble()) - 1));
-            return (move.Cleared.Sum(cell => worth[cell]) + WorthOfKeeping(move.Earns)) * misjudged;
+            return (move.Cleared.Sum(cell => worth[cell]) + boosterWorth) * misjudged;
         });
+        return best?.Taps.MaxBy(WorthOfLines);
     }
 
-    private double WorthOfClearing(TileDef cell)
+    private double WorthOfClearing(TileDef cell, List<TileDef> targets)
     {
         var worth = IsOpen<ReachScoreGoal>(_ => true) ? ScoringTileWorth : AnyTileWorth;
-        if (board.IsCube(cell) && IsWanted(board.BlockAt(cell)))
+        worth += board.IsCube(cell) && IsWanted(board.BlockAt(cell)) ? WantedCubeWorth : 0;
+        worth += IsWantedObstacle(cell) ? ObstacleWorth : 0;
+        worth += CollectablesAbove(cell) * UnderCollectableWorth;
+        if (targets.Count > 0)
         {
-            worth += WantedCubeWorth;
+            var distance = targets.Min(target => Math.Abs(target.x - cell.x) + Math.Abs(target.y - cell.y));
+            worth += StirringWorth / Math.Max(1, distance);
         }
 
-        if (IsWantedObstacle(cell))
-        {
-            worth += ObstacleWorth;
-        }
-        else if (board.Cells.Any(other => Math.Abs(other.x - cell.x) <= 1 && other.y <= cell.y + 1 && IsWantedObstacle(other)))
-        {
-            worth += StirringWorth;
-        }
-
-        var collectablesAbove = Enumerable.Range(0, cell.y)
-            .Count(row => board.BlockAt(cell with { y = row }) == BlockType.Collectable);
-        return worth + (collectablesAbove * UnderCollectableWorth) - (WorthOfKeeping(board.BoosterAt(cell)) / 2);
+        return worth;
     }
 
-    private double WorthOfKeeping(BoosterType? booster) => booster switch
-    {
-        _ when scene.currentLimit <= LastMoments => 0,
-        BoosterType.HorizontalBomb or BoosterType.VerticalBomb => 4,
-        BoosterType.Dynamite or BoosterType.ColorBomb => 5,
-        _ => 0,
-    };
+    private int CollectablesAbove(TileDef cell) => board.BlockAt(cell) == BlockType.Empty || !IsWanted(BlockType.Collectable)
+        ? 0
+        : Enumerable.Range(0, cell.y).Count(row => board.BlockAt(cell with { y = row }) == BlockType.Collectable);
 
     private bool IsWantedObstacle(TileDef cell) =>
         (board.HasIce(cell) && IsOpen<CollectBlockerGoal>(_ => true))

@@ -8,11 +8,12 @@ namespace Quarnel.LevelBot.Reports;
 /// </summary>
 internal sealed class NeedsReport : IReport
 {
-    private const int AmpleLimit = 600;
+    private const int AmpleLimit = 200;
 
     private static readonly int[] Percentages = [10, 20, 30, 40, 50, 60, 70, 80, 90, 100];
 
-    public string[] Columns { get; } = ["level", $"limit that wins {string.Join(" / ", Percentages)}%", "never won"];
+    public string[] Columns { get; } =
+        ["level", $"limit that wins {string.Join(" / ", Percentages)}%", $"not won in {AmpleLimit}"];
 
     public object[] Measure(int level, int seeds)
     {

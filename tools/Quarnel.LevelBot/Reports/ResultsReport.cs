@@ -7,7 +7,7 @@ namespace Quarnel.LevelBot.Reports;
 internal sealed class ResultsReport : IReport
 {
     public string[] Columns { get; } =
-        ["level", "limit", "won", "0 / 1 / 2 / 3 stars", "median left", "least / median / best score", "stalls"];
+        ["level", "limit", "won", "0 / 1 / 2 / 3 stars", "median left", "score: least / quartiles / best", "stalls"];
 
     public object[] Measure(int level, int seeds)
     {
@@ -28,7 +28,7 @@ internal sealed class ResultsReport : IReport
             $"{100 * wins.Count / seeds}%",
             string.Join(" / ", Enumerable.Range(0, 4).Select(stars => wins.Count(win => win.Stars == stars))),
             new Sample(wins.Select(win => design.limit - win.Used)).Percentiles(50),
-            new Sample(wins.Select(win => win.Score)).Percentiles(0, 50, 100),
+            new Sample(wins.Select(win => win.Score)).Percentiles(0, 25, 50, 75, 100),
             outcomes.Sum(outcome => outcome.Stalls),
         ];
     }
