@@ -1,8 +1,6 @@
 using Brindle.Core;
 using Brindle.Game.Common;
 using Brindle.Game.Scenes;
-using Quarnel.App.UI.Controllers;
-using UGUI;
 
 namespace Quarnel.App.Tests.Gameplay;
 
@@ -45,25 +43,12 @@ internal sealed class GameRig : IDisposable
     /// <summary>The level stands for every level number.</summary>
     public static GameRig Open(TestLevel level, int number = 1, params (string Key, int Value)[] saved)
     {
-        var app = TestApp.StartBooted(new AppOptions
+        var options = new AppOptions
         {
-            Content =
-            {
-                { "game_configuration.json", Configuration },
-                { "Levels/1.json", level.ToJson() },
-                { UIFormName.Canvas_LoadingForm + ".xml", """<Include template="Widgets/Form" />""" },
-                { "Scenes/KitOnly.xml", """<Scene><Include template="Scenes/Shared/Kit" /></Scene>""" },
-            },
+            Content = { { "game_configuration.json", Configuration }, { "Levels/1.json", level.ToJson() } },
             BeforeBoot = started => Array.ForEach(saved, entry => started.Store.SetInt(entry.Key, entry.Value)),
-        });
-        CUIManager.Instance.CloseForm(UIFormName.Canvas_LoadingForm);
-        World.LoadScene("KitOnly");
-        app.Step(2);
-        QuarnelManager.instance.configuredLevelNum = 1;
-        QuarnelManager.instance.SelectLevel(number);
-        World.LoadScene("GameScene");
-        app.Step(2);
-        return new GameRig(app);
+        };
+        return new GameRig(TestApp.StartAtLevel(number, options, levelFiles: 1));
     }
 
     public void WaitForPlay() => App.WaitUntil(() => Scene.IsTakingTaps);

@@ -23,8 +23,9 @@ public sealed class Attempt : IDisposable
     /// <summary>The share of taps that land on the cell beside the one meant, which is what penalties punish.</summary>
     private const double SlipChance = 0.03;
 
-    /// <summary>A board without a move gets new colours every five seconds; one that stays so for this long is dead.</summary>
+    /// <summary>A board without a move gets new colours every five seconds. After this long it is stuck.</summary>
     private const int MostSecondsWithoutMove = 60;
+
     private const int MostSecondsOfAward = 120;
     private const string ChestForm = CashOutFormPath.OpenChestForm;
 

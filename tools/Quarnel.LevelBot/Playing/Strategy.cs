@@ -15,7 +15,7 @@ internal sealed class Strategy(GameScene scene, BoardView board, Random random)
     private const double ObstacleWorth = 3;
     private const double UnderCollectableWorth = 2.5;
 
-    /// <summary>Of a tile beside a target, whose going brings the target new neighbours. It fades with distance.</summary>
+    /// <summary>Of a tile beside a target, whose going brings new neighbours. It fades with distance.</summary>
     private const double StirringWorth = 1.2;
     private const double NewBoosterWorth = 3;
 
@@ -28,9 +28,11 @@ internal sealed class Strategy(GameScene scene, BoardView board, Random random)
     /// <summary>The cell to tap; null when the board offers no move.</summary>
     public TileDef? Choose()
     {
+        // Targets are what the player works towards: wanted obstacles, and the tiles that hold up a collectable.
         var targets = board.Cells.Where(cell => IsWantedObstacle(cell) || CollectablesAbove(cell) > 0).ToList();
         var worth = board.Cells.ToDictionary(cell => cell, cell => WorthOfClearing(cell, targets));
-        double WorthOfLines(TileDef at) => targets.Where(cell => cell.x == at.x || cell.y == at.y).Sum(cell => worth[cell]);
+        double WorthOfLines(TileDef at) =>
+            targets.Where(cell => cell.x == at.x || cell.y == at.y).Sum(cell => worth[cell]);
 
         var best = board.FindMoves().MaxBy(move =>
         {
@@ -56,7 +58,7 @@ internal sealed class Strategy(GameScene scene, BoardView board, Random random)
         return worth;
     }
 
-    private int CollectablesAbove(TileDef cell) => board.BlockAt(cell) == BlockType.Empty || !IsWanted(BlockType.Collectable)
+    private int CollectablesAbove(TileDef cell) => board.BlockAt(cell) == BlockType.Empty
         ? 0
         : Enumerable.Range(0, cell.y).Count(row => board.BlockAt(cell with { y = row }) == BlockType.Collectable);
 

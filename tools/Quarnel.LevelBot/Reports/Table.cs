@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quarnel.LevelBot.Reports;
 
-/// <summary>Prints a report. A process holds one engine at a time, so each row is measured by a process of its own.</summary>
+/// <summary>Prints a report. A process holds one engine at a time, so each row gets a process of its own.</summary>
 internal static class Table
 {
     private const int MostProcesses = 4;
