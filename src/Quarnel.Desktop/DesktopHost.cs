@@ -83,7 +83,7 @@ internal static class DesktopHost
         play(new MainLoop(window, new GameView(engine, overlays)));
     }
 
-    /// <summary>Faulty content is logged with its file and line, here as everywhere else in a run.</summary>
+    /// <summary>Without its first scene the game would be a black window, so it refuses to start.</summary>
     private static void LoadFirstScene()
     {
         try
@@ -92,7 +92,7 @@ internal static class DesktopHost
         }
         catch (ContentException fault)
         {
-            EngineLog.Error(fault);
+            throw new StartupException($"the game's content is damaged: {fault.Message}");
         }
     }
 

@@ -9,6 +9,9 @@ public sealed partial class TestApp
 {
     private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(20);
 
+    /// <summary>How many of the app's requests have neither been answered nor failed.</summary>
+    public int RequestsInFlight => _requests.Count;
+
     /// <summary>Runs frames at once, without waiting for the network. A steady frame allocates nothing here.</summary>
     public void Step(int frames = 1, float frameSeconds = HeadlessHost.FrameSeconds)
     {

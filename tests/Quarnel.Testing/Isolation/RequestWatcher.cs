@@ -25,6 +25,8 @@ internal sealed class RequestWatcher : IDisposable
         ActivitySource.AddActivityListener(_listener);
     }
 
+    public int Count => _startTimes.Count;
+
     public void WaitForReplies()
     {
         while (!_startTimes.IsEmpty && _startTimes.Values.Any(start => Stopwatch.GetElapsedTime(start) < Patience))

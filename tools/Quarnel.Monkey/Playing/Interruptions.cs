@@ -1,0 +1,56 @@
+using Quarnel.Monkey.Watching;
+
+namespace Quarnel.Monkey.Playing;
+
+/// <summary>What happens to the game from outside: its window, the clock, videos and being closed.</summary>
+internal sealed class Interruptions(WatchedGame game, Random random)
+{
+    private TestApp App => game.App;
+
+    public void Interrupt()
+    {
+        (string Name, Action Do, double Weight)[] choices =
+        [
+            ("resize", Resize, 3),
+            ("lose focus", LoseFocus, 3),
+            ("pause", Pause, 3),
+            ("long frame", () => game.Step(frameSeconds: random.NextSingle() * 5), 2),
+            ("draw", game.Draw, 2),
+            ("clock change", () => App.Calendar.Advance(TimeSpan.FromHours(random.Next(-30, 60))), 0.5),
+            ("restart", () => game.Restart(TimeSpan.FromMinutes(random.Next(30))), 0.2),
+        ];
+        var chosen = random.Pick(choices, choice => choice.Weight);
+        game.Note("action", chosen.Name);
+        chosen.Do();
+    }
+
+    public void WatchOrSkipVideo()
+    {
+        var isSkipped = random.OneIn(3);
+        game.Note("video", $"{App.Bridge.OpenAd} {(isSkipped ? "skipped" : "watched")}");
+        Pause();
+        App.Bridge.CloseAd(rewardCount: isSkipped ? 0 : 1);
+    }
+
+    /// <summary>The desktop keeps the design's proportions; a phone's screen has others.</summary>
+    private void Resize()
+    {
+        var height = random.Next(320, 1500);
+        var proportion = random.OneIn(3) ? 0.45f + (0.3f * random.NextSingle()) : 750f / 1334;
+        App.Run(() => App.Engine.Resize((int)(height * proportion), height));
+    }
+
+    private void LoseFocus()
+    {
+        App.Run(() => App.Engine.SetFocused(false));
+        game.Step(random.Next(120));
+        App.Run(() => App.Engine.SetFocused(true));
+    }
+
+    private void Pause()
+    {
+        App.Run(() => App.Engine.SetPaused(true));
+        game.Step(random.Next(20), frameSeconds: random.NextSingle());
+        App.Run(() => App.Engine.SetPaused(false));
+    }
+}
