@@ -76,7 +76,13 @@ public static class World
         return found;
     }
 
-    private static Template ReadScene(string name) => Assets.Require<Template>("Scenes/" + name);
+    /// <summary>Reads the file at once, so that a fault reaches whoever asked and the present scene stays.</summary>
+    private static Template ReadScene(string name)
+    {
+        var scene = Assets.Require<Template>("Scenes/" + name);
+        _ = scene.Prototype;
+        return scene;
+    }
 
     private static SceneObject? Find(Transform node, string name, string? rest)
     {

@@ -16,6 +16,20 @@ public sealed class BadCaseTests
     }
 
     [LinuxFact]
+    public void With_a_first_scene_that_is_missing_or_wrong_it_refuses_in_one_line()
+    {
+        using var program = new TemporaryDirectory();
+        using var copy = new ChildProcess(["cp", "-RL", AppContext.BaseDirectory + ".", program.Path]);
+        Assert.Equal(0, copy.WaitForExit());
+        using var desktop = new VirtualDesktop { ProgramDirectory = program.Path };
+
+        File.WriteAllText(program["content/Scenes/HomeScene.xml"], "<Scene><Object><Nonsense /></Object></Scene>");
+        AssertRefuses(desktop, "HomeScene.xml(1)");
+        File.Delete(program["content/Scenes/HomeScene.xml"]);
+        AssertRefuses(desktop, "Scenes/HomeScene");
+    }
+
+    [LinuxFact]
     public void A_damaged_save_is_set_aside_and_told_of_and_a_second_copy_is_refused()
     {
         using var desktop = new VirtualDesktop();

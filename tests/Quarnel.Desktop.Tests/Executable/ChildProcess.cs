@@ -68,6 +68,13 @@ internal sealed class ChildProcess : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Sends SIGKILL at once, and waits for the end.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
     public void Dispose()
     {
         _process.Kill(entireProcessTree: true);

@@ -35,12 +35,14 @@ internal sealed class VirtualDesktop : IDisposable
 
     public TemporaryDirectory Data { get; } = new();
 
+    public string ProgramDirectory { get; init; } = AppContext.BaseDirectory;
+
     public void SetVariable(string name, string? value) => _environment[name] = value;
 
     public ChildProcess StartGame(params string[] settings) => new(
         [
             // A test run in a shell's background inherits an ignored Ctrl+C.
-            "env", "--default-signal=INT", Path.Combine(AppContext.BaseDirectory, "Quarnel"),
+            "env", "--default-signal=INT", Path.Combine(ProgramDirectory, "Quarnel"),
             "--DataDirectory", Data.Path, "--WindowHeight", $"{Height}", "--Language", "en", "--Seed", "1", .. settings,
         ],
         _environment);

@@ -106,6 +106,7 @@ internal sealed class Antics(WatchedGame game, Random random)
         if (random.OneIn(2))
         {
             game.Tap(first);
+            game.Step(random.Next(8));
             game.Tap(random.OneIn(2) ? first : second);
             return;
         }

@@ -1,5 +1,8 @@
+using Brindle.Core;
 using Brindle.Game.Common;
+using Brindle.Game.Popups;
 using Brindle.Game.Scenes;
+using UGUI;
 
 namespace Quarnel.Monkey.Watching;
 
@@ -8,6 +11,9 @@ internal sealed class Invariants(KeyValueStore store)
 {
     // Longer than any fall, in seconds of game time.
     private const float SettleSeconds = 2;
+
+    // Longer than any wait for the next popup.
+    private const float IdleSeconds = 10;
 
     // Read from the store itself, because the game's own accessors hide a negative count.
     private static readonly string[] CountKeys =
@@ -20,6 +26,7 @@ internal sealed class Invariants(KeyValueStore store)
     // A damaged save may start with a negative count; the game must never write one.
     private readonly Dictionary<string, int> _atStart = CountKeys.ToDictionary(key => key, key => store.GetInt(key));
     private readonly List<(TileEntity? Tile, float Seconds)> _astray = [];
+    private float _idleSeconds;
 
     public void Check()
     {
@@ -34,6 +41,7 @@ internal sealed class Invariants(KeyValueStore store)
             Require(board.currentLimit >= 0, "the moves or seconds left are negative");
             CheckCells(board);
             CheckPlaces(board);
+            CheckFlow(board);
         }
     }
 
@@ -56,6 +64,21 @@ internal sealed class Invariants(KeyValueStore store)
         {
             throw new InvalidOperationException($"An invariant is broken: {otherwise}.");
         }
+    }
+
+    private void CheckFlow(GameScene board)
+    {
+        var endings = board.currentPopups.Count(
+            popup => popup.GetComponent<Popup>() is EndGamePopup or NoMovesOrTimePopup);
+        Require(endings <= 1, "a level has ended twice");
+        Require(board.gameFinished || endings == 0, "a level goes on under the popup that ends it");
+
+        var isIdle = !board.IsTakingTaps
+            && !board.currentlyAwardingBoosters
+            && board.currentPopups.Count == 0
+            && World.FindComponent<CUIForm>() == null;
+        _idleSeconds = isIdle ? _idleSeconds + Time.Delta : 0;
+        Require(_idleSeconds < IdleSeconds, "the level neither takes taps nor shows what comes next");
     }
 
     private void CheckPlaces(GameScene board)
