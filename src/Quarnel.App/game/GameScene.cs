@@ -70,13 +70,15 @@ public partial class GameScene : BaseScene
 
     public void OnSettingsButtonPressed()
     {
-        if (currentPopups.Count > 0)
-        {
-            CloseCurrentPopup();
-        }
-        else
+        if (currentPopups.Count == 0)
         {
             OpenPopup<InGameSettingsPopup>("Popups/InGameSettingsPopup");
+        }
+        else if (currentPopups[^1].GetComponent<Popup>() is not (NoMovesOrTimePopup or EndGamePopup))
+        {
+            // A click acts a moment after the tap. The popup that ends a level may have opened by then, and without it
+            // the player could not go on.
+            CloseCurrentPopup();
         }
     }
 

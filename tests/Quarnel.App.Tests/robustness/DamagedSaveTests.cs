@@ -76,7 +76,7 @@ public class DamagedSaveTests
         }
     }
 
-    /// <summary>Starts, wins the newest level, opens its chest, goes on to the next, and looks at the cash-out.</summary>
+    /// <summary>Wins the newest level, opens its chest, goes on to the next, and looks at the cash-out.</summary>
     private static void Visit(KeyValueStore store, SteppedCalendar calendar)
     {
         var options = new AppOptions { Store = store, Calendar = calendar, WithCashOutServer = true };
@@ -98,7 +98,8 @@ public class DamagedSaveTests
         }
 
         app.Run(() => app.Host.Capture().Dispose());
-        app.Tap(World.FindComponents<LevelButton>().Single(button => button.numLevel == SavedGame.NextLevel).SceneObject);
+        var newest = World.FindComponents<LevelButton>().Single(button => button.numLevel == SavedGame.NextLevel);
+        app.Tap(newest.SceneObject);
         TapWhenReady(app, "StartGamePopup/Panel/Play/PlayButton");
         WinWithOneMove(app);
         app.WaitUntil(() => app.IsShown(Chest));

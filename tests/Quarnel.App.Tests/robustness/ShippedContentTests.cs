@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Quarnel.App.Tests.Robustness;
 
-/// <summary>Content is read when it is first needed, so a fault in a rare screen would otherwise wait for a player.</summary>
+/// <summary>Content is read when first needed, so a fault in a rare screen would otherwise wait for a player.</summary>
 public class ShippedContentTests
 {
     [Fact]

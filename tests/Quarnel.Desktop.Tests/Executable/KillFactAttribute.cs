@@ -1,6 +1,6 @@
 namespace Quarnel.Desktop.Tests.Executable;
 
-/// <summary>A test that takes minutes and judges real time, so it runs only when KILLS says how often to kill.</summary>
+/// <summary>Takes minutes and judges real time, so it runs only when KILLS says how often to kill.</summary>
 internal sealed class KillFactAttribute : FactAttribute
 {
     public KillFactAttribute() => Skip = Kills > 0 ? null : "Set KILLS to run it; see docs/testing.md.";

@@ -29,7 +29,8 @@ public sealed class KillTests(ITestOutputHelper output)
     ];
 
     // Play, open the chest, dismiss the guide, level 1, start it.
-    private static readonly (int X, int Y)[] WayToLevel = [(375, 1122), (375, 1006), (405, 549), (589, 1135), (375, 945)];
+    private static readonly (int X, int Y)[] WayToLevel =
+        [(375, 1122), (375, 1006), (405, 549), (589, 1135), (375, 945)];
 
     // Open the chest, leave the video, go on after a loss, next level.
     private static readonly (int X, int Y)[] WayOn = [(375, 1006), (375, 1226), (375, 811), (441, 951)];

@@ -89,6 +89,21 @@ public class LimitTests
     }
 
     [Fact]
+    public void A_tap_on_the_settings_just_before_the_fail_popup_does_not_close_it()
+    {
+        using var game = GameRig.Play(Moves);
+        game.Tap(0, 0);
+        game.App.WaitUntil(() => game.Scene.gameFinished);
+        game.App.Wait(0.7f);
+
+        game.App.Tap("SettingsButton");
+        Assert.False(game.App.IsShown(FailPopup));
+        game.App.Wait(1);
+
+        Assert.True(game.App.IsReachable(FailPopup + "/Panel/PlayButton"));
+    }
+
+    [Fact]
     public void Giving_up_without_a_life_offers_lives()
     {
         using var game = GameRig.Play(Moves, saved: ("num_lives", 1));
