@@ -1,4 +1,5 @@
 using Quarnel.App.Framework.Utilities;
+using Quarnel.App.Framework.Utilities.Dormant;
 
 namespace Quarnel.App.Devtools.AnimationSampling;
 

@@ -2,6 +2,7 @@ using Quarnel.App.Framework.Json;
 using Quarnel.App.Platform;
 using Quarnel.App.Platform.Cryptography;
 using Quarnel.App.Platform.GameServer;
+using Quarnel.App.Platform.GameServer.Dormant;
 using Quarnel.App.Platform.Http;
 
 namespace Quarnel.App.Devtools.HttpConsoles;

@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Quarnel.App.Framework.Json;
 using Quarnel.App.Platform;
 using Quarnel.App.Platform.GameServer;
+using Quarnel.App.Platform.GameServer.Dormant;
 using Quarnel.App.Platform.Http;
 using Field = (string Key, string Value);
 

@@ -2,10 +2,10 @@ using FSM;
 using Quarnel.App.Devtools.LogConsole;
 using Quarnel.App.Framework.Logging;
 using Quarnel.App.Framework.Player;
+using Quarnel.App.Game.Screens.Dormant;
 using Quarnel.App.Platform.Identity;
 using Quarnel.App.Platform.Push;
 using Quarnel.App.Rewards.Economy;
-using Quarnel.App.Screens.Dormant;
 using Quarnel.App.UI.Controllers;
 using UGUI;
 

@@ -1,6 +1,6 @@
 using Brindle.Core;
 using Brindle.Game.Common;
-using Quarnel.App.Screens;
+using Quarnel.App.Game.Screens;
 
 namespace Brindle.Game.Popups;
 

@@ -2,7 +2,7 @@ using Quarnel.App.Framework.Events;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Platform.BaseLibrary;
 
-namespace Quarnel.App.Screens;
+namespace Quarnel.App.Game.Screens;
 
 /// <summary>Keeps the home scene's play and settings buttons hidden until loading has finished.</summary>
 public class HomeCtrl : Component

@@ -1,6 +1,6 @@
 using Quarnel.App.Framework.Logging;
 
-namespace Quarnel.App.Screens;
+namespace Quarnel.App.Game.Screens;
 
 /// <summary>Opens the documents that the settings name in the player's browser.</summary>
 public static class LegalDocuments

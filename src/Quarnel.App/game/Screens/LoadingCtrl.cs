@@ -5,7 +5,7 @@ using Quarnel.App.Platform.BaseLibrary;
 using Quarnel.App.UI.Controllers;
 using UGUI;
 
-namespace Quarnel.App.Screens;
+namespace Quarnel.App.Game.Screens;
 
 /// <summary>The loading screen: it fills its bar in a fixed time, then gives way to the home scene.</summary>
 public class LoadingCtrl : BaseUIForm

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Quarnel.App.Screens;
+namespace Quarnel.App.Game.Screens;
 
 /// <summary>Uses the loading screen's time to prepare what would stall the frame that first shows it.</summary>
 public class Preloader : Component

@@ -1,4 +1,5 @@
 using Quarnel.App.Framework.Player;
+using Quarnel.App.Platform.BaseLibrary.Dormant;
 
 namespace Quarnel.App.Platform.BaseLibrary;
 

@@ -1,7 +1,7 @@
 using AB;
 using Common;
 using Quarnel.App.Framework.Events;
-using Quarnel.App.UI.Input;
+using Quarnel.App.UI.Input.Dormant;
 
 namespace UGUI;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime.Serialization;
 using Framework;
 using Quarnel.App.Framework.Utilities;
+using Quarnel.App.Framework.Utilities.Dormant;
 
 namespace Quarnel.App.Tests.Utilities;
 

@@ -1,7 +1,7 @@
 using Brindle.Core;
 using Brindle.Game.Common;
 using Quarnel.App.Framework.Player;
-using Quarnel.App.Screens.Dormant;
+using Quarnel.App.Game.Screens.Dormant;
 using Quarnel.App.UI.Controllers;
 using UGUI;
 

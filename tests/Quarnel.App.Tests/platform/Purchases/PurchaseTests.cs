@@ -1,6 +1,8 @@
 using Quarnel.App.Framework.Json;
 using Quarnel.App.Platform.GameServer;
+using Quarnel.App.Platform.GameServer.Dormant;
 using Quarnel.App.Platform.Purchases;
+using Quarnel.App.Platform.Purchases.Dormant;
 
 namespace Quarnel.App.Tests.Purchases;
 

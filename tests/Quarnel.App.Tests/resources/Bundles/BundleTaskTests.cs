@@ -3,7 +3,7 @@ using System.Xml;
 using AB;
 using GameLib;
 using pb;
-using Quarnel.App.Screens.Dormant;
+using Quarnel.App.Game.Screens.Dormant;
 
 namespace Quarnel.App.Tests.Resources.Bundles;
 

@@ -1,5 +1,7 @@
 using Quarnel.App.UI.Effects;
+using Quarnel.App.UI.Effects.Dormant;
 using Quarnel.App.UI.Widgets;
+using Quarnel.App.UI.Widgets.Dormant;
 using SkiaSharp;
 using UGUI;
 

@@ -1,5 +1,5 @@
 using Framework;
-using Quarnel.App.UI.Input;
+using Quarnel.App.UI.Input.Dormant;
 using UGUI;
 using static Quarnel.App.Tests.UI.FormRig;
 

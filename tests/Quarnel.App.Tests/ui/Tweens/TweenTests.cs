@@ -1,4 +1,4 @@
-using Quarnel.App.UI.Tweens;
+using Quarnel.App.UI.Tweens.Dormant;
 
 namespace Quarnel.App.Tests.UI.Tweens;
 

@@ -1,5 +1,6 @@
 using Quarnel.App.Resources.Localization;
 using Quarnel.App.UI.Widgets;
+using Quarnel.App.UI.Widgets.Dormant;
 using UGUI;
 
 namespace Quarnel.App.Tests.UI.Widgets;

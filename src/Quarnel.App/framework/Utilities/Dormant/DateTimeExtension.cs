@@ -1,4 +1,4 @@
-namespace Quarnel.App.Framework.Utilities;
+namespace Quarnel.App.Framework.Utilities.Dormant;
 
 /// <summary>Dates in a week that begins on Monday.</summary>
 public static class DateTimeExtension

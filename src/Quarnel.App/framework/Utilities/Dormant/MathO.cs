@@ -1,4 +1,4 @@
-namespace Quarnel.App.Framework.Utilities;
+namespace Quarnel.App.Framework.Utilities.Dormant;
 
 /// <summary>Rounding, stopwatch text and a little geometry.</summary>
 public static class MathO

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text;
 
-namespace Quarnel.App.Framework.Utilities;
+namespace Quarnel.App.Framework.Utilities.Dormant;
 
 /// <summary>Texts to and from zero-ended byte buffers and Base64, and their cutting and checking.</summary>
 public static class StringHelper

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Runtime.Serialization;
 using System.Text;
 using System.Xml;
+using Quarnel.App.Framework.Utilities.Dormant;
 using Quarnel.App.Resources.Files.Dormant;
 
 namespace Quarnel.App.Framework.Utilities;

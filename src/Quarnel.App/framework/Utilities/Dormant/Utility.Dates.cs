@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quarnel.App.Framework.Utilities.Dormant;
 
 namespace Quarnel.App.Framework.Utilities;
 

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Framework.Utilities;
+namespace Quarnel.App.Framework.Utilities.Dormant;
 
 /// <summary>The days of a week that begins on Monday.</summary>
 public enum enTolmarDayOfWeek

@@ -1,7 +1,7 @@
 using Framework;
 using Quarnel.App.Framework.Utilities;
 
-namespace Quarnel.App.Screens.Dormant;
+namespace Quarnel.App.Game.Screens.Dormant;
 
 /// <summary>The overlay above every screen. Its touch effect starts hidden.</summary>
 public class GlobalForm : CComponentSingleton<GlobalForm>

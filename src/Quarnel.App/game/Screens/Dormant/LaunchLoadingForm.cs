@@ -3,7 +3,7 @@ using AB;
 using Quarnel.App.Framework.Timers;
 using Quarnel.App.UI.Controllers;
 
-namespace Quarnel.App.Screens.Dormant;
+namespace Quarnel.App.Game.Screens.Dormant;
 
 /// <summary>A loading screen whose bar follows the preload of the resource bundles.</summary>
 public class LaunchLoadingForm : BaseUIForm

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Screens.Dormant;
+namespace Quarnel.App.Game.Screens.Dormant;
 
 /// <summary>A bar that shows its value by filling its image, or by stretching it from the left.</summary>
 public class ProgressBar : Component

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Screens.Dormant;
+namespace Quarnel.App.Game.Screens.Dormant;
 
 /// <summary>Scales a background that was drawn for the design size to the screen's height.</summary>
 public static class SceneBGAdapter

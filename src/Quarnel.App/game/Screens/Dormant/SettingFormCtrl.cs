@@ -1,7 +1,7 @@
 using Quarnel.App.UI.Controllers;
 using Quarnel.App.UI.Listeners;
 
-namespace Quarnel.App.Screens.Dormant;
+namespace Quarnel.App.Game.Screens.Dormant;
 
 /// <summary>An unfinished settings screen: only the buttons of the two documents act.</summary>
 public class SettingFormCtrl : BaseUIForm

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Platform.BaseLibrary;
+namespace Quarnel.App.Platform.BaseLibrary.Dormant;
 
 /// <summary>Passes on whether a feedback mail was sent. The callback runs on the Java thread.</summary>
 public class FeedbackListener(Action<bool>? callback)

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Platform.BaseLibrary;
+namespace Quarnel.App.Platform.BaseLibrary.Dormant;
 
 /// <summary>Passes on the base library's cash-out configuration. The callback runs on the Java thread.</summary>
 public class GetCashOutConfigListener(Action<bool, string>? callback)

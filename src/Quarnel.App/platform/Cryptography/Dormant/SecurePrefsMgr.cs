@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Quarnel.App.Platform.Cryptography;
+namespace Quarnel.App.Platform.Cryptography.Dormant;
 
 /// <summary>
 /// Preferences in the key-value store, with hashed names and encrypted values. Numbers are kept as texts in the

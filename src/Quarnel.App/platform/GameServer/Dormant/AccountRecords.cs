@@ -1,4 +1,4 @@
-namespace Quarnel.App.Platform.GameServer;
+namespace Quarnel.App.Platform.GameServer.Dormant;
 
 // Accounts, login, device and app data. Field names are the JSON keys.
 

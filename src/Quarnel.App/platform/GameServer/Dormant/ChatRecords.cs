@@ -1,4 +1,4 @@
-namespace Quarnel.App.Platform.GameServer;
+namespace Quarnel.App.Platform.GameServer.Dormant;
 
 // Chat and socket hosts. Field names are the JSON keys.
 

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Platform.GameServer;
+namespace Quarnel.App.Platform.GameServer.Dormant;
 
 // Wrappers that put a payload, or a list of them, under one key. Field names are the JSON keys.
 

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Platform.GameServer;
+namespace Quarnel.App.Platform.GameServer.Dormant;
 
 // Every reply of the game server is one of these around a payload. Field names are the JSON keys.
 

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Platform.GameServer;
+namespace Quarnel.App.Platform.GameServer.Dormant;
 
 // The mall, orders and store accounts. Field names are the JSON keys.
 #pragma warning disable CS8981 // Some records are named after their lower-case key.

@@ -1,3 +1,5 @@
+using Quarnel.App.Platform.GameServer.Dormant;
+
 namespace Quarnel.App.Platform.GameServer;
 
 // The latest reply of each kind, stored by whoever asked for it.

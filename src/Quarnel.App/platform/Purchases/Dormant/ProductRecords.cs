@@ -1,4 +1,4 @@
-namespace Quarnel.App.Platform.Purchases;
+namespace Quarnel.App.Platform.Purchases.Dormant;
 
 /// <summary>A product as the store offers it.</summary>
 public sealed record PlatformProductItem(string productID, string currency, string price, string unitPrice);

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Platform.Purchases;
+namespace Quarnel.App.Platform.Purchases.Dormant;
 
 // The store's Java side calls these methods by name, on the main thread.
 public partial class PurchaseManager

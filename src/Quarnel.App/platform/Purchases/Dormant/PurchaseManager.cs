@@ -1,7 +1,7 @@
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Platform.GameServer;
 
-namespace Quarnel.App.Platform.Purchases;
+namespace Quarnel.App.Platform.Purchases.Dormant;
 
 /// <summary>The receiving end of in-app purchases: the store's products, and what the mall knows of them.</summary>
 public partial class PurchaseManager : Component

@@ -1,6 +1,6 @@
 using Quarnel.App.Framework.Logging;
 
-namespace Quarnel.App.Resources.Localization;
+namespace Quarnel.App.Resources.Localization.Dormant;
 
 /// <summary>Gives its object's image the picture drawn for the player's language, once, when it starts.</summary>
 public sealed class LocalizationImageByKey : Component

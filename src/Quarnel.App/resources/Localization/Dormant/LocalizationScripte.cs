@@ -1,4 +1,4 @@
-namespace Quarnel.App.Resources.Localization;
+namespace Quarnel.App.Resources.Localization.Dormant;
 
 /// <summary>
 /// Fills its object's label from one of fifteen keys, once, when it starts. Any other key empties it.

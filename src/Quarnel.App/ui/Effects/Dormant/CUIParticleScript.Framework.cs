@@ -1,6 +1,7 @@
 using AB;
 using Common;
 using Quarnel.App.UI.Effects;
+using Quarnel.App.UI.Effects.Dormant;
 using UGUI;
 
 namespace Framework;

@@ -1,6 +1,6 @@
 using UGUI;
 
-namespace Quarnel.App.UI.Effects;
+namespace Quarnel.App.UI.Effects.Dormant;
 
 /// <summary>Shows an object of the world in a raw image, filmed by a camera of its own far from the scene.</summary>
 public sealed class Obj3D2UI : Component

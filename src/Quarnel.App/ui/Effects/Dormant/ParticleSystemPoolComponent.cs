@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Effects;
+namespace Quarnel.App.UI.Effects.Dormant;
 
 /// <summary>A place to note which particle systems of a pooled effect were emitting.</summary>
 public sealed class ParticleSystemPoolComponent : Component

@@ -1,6 +1,6 @@
 using UGUI;
 
-namespace Quarnel.App.UI.Effects;
+namespace Quarnel.App.UI.Effects.Dormant;
 
 /// <summary>Keeps an element or an effect some steps above its form, wherever the form is sorted.</summary>
 public sealed class UIDepth : CUIComponent

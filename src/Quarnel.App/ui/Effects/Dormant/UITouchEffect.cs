@@ -1,6 +1,6 @@
 using UGUI;
 
-namespace Quarnel.App.UI.Effects;
+namespace Quarnel.App.UI.Effects.Dormant;
 
 /// <summary>A ring of short effects, such as sparks under a finger. When all are in use, the oldest is taken.</summary>
 public sealed class UITouchEffect : CUIComponent

@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Effects;
+namespace Quarnel.App.UI.Effects.Dormant;
 
 /// <summary>A ripple that runs outwards over all that its camera shows. Lengths are in heights of the screen.</summary>
 public sealed class WaveEffect : CameraEffect

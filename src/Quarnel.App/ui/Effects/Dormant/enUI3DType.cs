@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Effects;
+namespace Quarnel.App.UI.Effects.Dormant;
 
 /// <summary>What an <see cref="Obj3D2UI"/> shows.</summary>
 public enum enUI3DType

@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Input;
+namespace Quarnel.App.UI.Input.Dormant;
 
 /// <summary>The custom raycaster that makes its tiles anew when the screen changes size.</summary>
 public sealed class GameGraphicRaycaster : TiledGraphicRaycaster

@@ -1,6 +1,6 @@
 using UGUI;
 
-namespace Quarnel.App.UI.Input;
+namespace Quarnel.App.UI.Input.Dormant;
 
 // The screen as 4 x 4 tiles, each with the candidates that touch it.
 public abstract partial class TiledGraphicRaycaster

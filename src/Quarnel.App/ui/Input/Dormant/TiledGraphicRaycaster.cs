@@ -1,6 +1,6 @@
 using Framework;
 
-namespace Quarnel.App.UI.Input;
+namespace Quarnel.App.UI.Input.Dormant;
 
 /// <summary>
 /// A cheaper hit test for a form. Its candidates are the images with a <see cref="CUIEventScript"/> that exist when it

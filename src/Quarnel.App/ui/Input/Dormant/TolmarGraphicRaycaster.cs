@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Input;
+namespace Quarnel.App.UI.Input.Dormant;
 
 /// <summary>The custom raycaster that a form knows of, and asks to update its tiles.</summary>
 public sealed class TolmarGraphicRaycaster : TiledGraphicRaycaster

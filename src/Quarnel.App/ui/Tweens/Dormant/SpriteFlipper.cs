@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Tweens;
+namespace Quarnel.App.UI.Tweens.Dormant;
 
 /// <summary>Shows a row of sprites in an image, one after another, on game time.</summary>
 public abstract class SpriteFlipper : Component

@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Tweens;
+namespace Quarnel.App.UI.Tweens.Dormant;
 
 /// <summary>A sprite animation that a tap or a call sets going.</summary>
 public sealed class UIBookTween : SpriteFlipper, IPointerUpHandler

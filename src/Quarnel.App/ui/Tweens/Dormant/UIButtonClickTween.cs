@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Tweens;
+namespace Quarnel.App.UI.Tweens.Dormant;
 
 /// <summary>Shrinks and darkens an element for as long as it is pressed.</summary>
 public sealed class UIButtonClickTween : UIButtonTween

@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Tweens;
+namespace Quarnel.App.UI.Tweens.Dormant;
 
 /// <summary>Shrinks an element for as long as it is pressed.</summary>
 public class UIButtonTween : Component, IPointerDownHandler, IPointerUpHandler

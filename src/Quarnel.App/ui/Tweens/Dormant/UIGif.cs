@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Tweens;
+namespace Quarnel.App.UI.Tweens.Dormant;
 
 /// <summary>A sprite animation that runs from its first frame whenever it is enabled.</summary>
 public sealed class UIGif : SpriteFlipper

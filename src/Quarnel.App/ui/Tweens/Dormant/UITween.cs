@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Framework;
 
-namespace Quarnel.App.UI.Tweens;
+namespace Quarnel.App.UI.Tweens.Dormant;
 
 /// <summary>Ready-made animations of the UI.</summary>
 public static class UITween

@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Widgets;
+namespace Quarnel.App.UI.Widgets.Dormant;
 
 /// <summary>A button that reports in every frame whether it is held.</summary>
 public sealed class CUIRepeatButton

@@ -1,6 +1,6 @@
 using Quarnel.App.Framework.Utilities;
 
-namespace Quarnel.App.UI.Widgets;
+namespace Quarnel.App.UI.Widgets.Dormant;
 
 /// <summary>A switch that shows one group of objects while it is on, and another while it is off.</summary>
 public sealed class CUIToggle : Selectable, IPointerClickHandler, ISubmitHandler

@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Widgets;
+namespace Quarnel.App.UI.Widgets.Dormant;
 
 internal static class DragStep
 {

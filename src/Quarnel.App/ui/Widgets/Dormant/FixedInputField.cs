@@ -1,6 +1,6 @@
 using Quarnel.App.Framework.Logging;
 
-namespace Quarnel.App.UI.Widgets;
+namespace Quarnel.App.UI.Widgets.Dormant;
 
 /// <summary>An input field that gives up the keyboard when the player comes back from another app.</summary>
 public sealed class FixedInputField : InputField

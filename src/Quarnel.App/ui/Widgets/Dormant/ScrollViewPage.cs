@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Widgets;
+namespace Quarnel.App.UI.Widgets.Dormant;
 
 /// <summary>A row of pages, the children of the content, that always comes to rest on one of them.</summary>
 public sealed class ScrollViewPage : ScrollView

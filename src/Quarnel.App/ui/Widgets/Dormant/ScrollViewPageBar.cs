@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Widgets;
+namespace Quarnel.App.UI.Widgets.Dormant;
 
 /// <summary>The row of dots for the <see cref="ScrollViewPage"/> on its object, whose pages it can also turn.</summary>
 public sealed class ScrollViewPageBar : Component

@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Widgets;
+namespace Quarnel.App.UI.Widgets.Dormant;
 
 /// <summary>Materials that any graphic may share, each made at its first use.</summary>
 public static class ShaderUtil

@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Widgets;
+namespace Quarnel.App.UI.Widgets.Dormant;
 
 /// <summary>Hands its object's pointer events to callbacks.</summary>
 public sealed class UGUIEvent : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerClickHandler,

@@ -1,4 +1,4 @@
-namespace Quarnel.App.UI.Widgets;
+namespace Quarnel.App.UI.Widgets.Dormant;
 
 /// <summary>Shares a drag between two nested scroll views: each step goes to the one whose way it points.</summary>
 public sealed class UIDoubleScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
