@@ -33,6 +33,18 @@ public sealed class LabelTests : IDisposable
         Assert.True(ink.Width > 110);
     }
 
+    [Theory]
+    [InlineData(TextAlignment.Center, 9)]
+    [InlineData(TextAlignment.Left, 15)]
+    public void Centred_lines_are_made_equally_long(TextAlignment alignment, int secondLineStart)
+    {
+        (Label.Text, Label.FontSize, Label.Alignment) = ("oo oo oo oo oo oo", 20, alignment);
+        Label.Transform.Size = new Vector2(Label.PreferredWidth - 5, 100);
+
+        var firstLine = Label.GetCaretRect(0).Y;
+        Assert.Equal(secondLineStart, Enumerable.Range(0, 17).First(i => Label.GetCaretRect(i).Y < firstLine));
+    }
+
     [Fact]
     public void What_cannot_be_shown_well_is_reported()
     {

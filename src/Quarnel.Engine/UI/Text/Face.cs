@@ -15,6 +15,9 @@ internal sealed class Face(SKTypeface typeface, string key, float extraWeight)
     /// <summary>The width of the stroke that brings its glyphs up to the game's weight, in ems.</summary>
     public float ExtraWeight { get; } = extraWeight;
 
+    /// <summary>The factor on the font size that makes its letters as large as those of the game's face.</summary>
+    public float Magnification { get; init; } = 1;
+
     /// <summary>The height of capitals and digits, in ems.</summary>
     public float CapHeight => _font.Metrics.CapHeight is > 0 and var height ? height / _font.Size : 0.72f;
 

@@ -99,7 +99,10 @@ internal sealed class FaceCatalog : FontMapper, ICharacterMatcher
     {
         // Comfortaa's bold is light beside the art, and beside the bold of the other scripts.
         var extraWeight = typeface.FamilyName == "Comfortaa" ? 1 / 24f : 0;
+
+        // These scripts keep much of the em free for the marks above and below their letters.
+        var magnification = Thai.Contains(typeface.FamilyName) || Devanagari.Contains(typeface.FamilyName) ? 1.1f : 1;
         var key = $"{typeface.FamilyName} {typeface.FontWeight}";
-        return _byKey.GetOrAdd(key, _ => new Face(typeface, key, extraWeight));
+        return _byKey.GetOrAdd(key, _ => new Face(typeface, key, extraWeight) { Magnification = magnification });
     }
 }

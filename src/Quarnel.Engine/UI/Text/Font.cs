@@ -1,4 +1,5 @@
 using Quarnel.Engine.Content;
+using SkiaSharp;
 
 namespace Quarnel.Engine.UI;
 
@@ -19,6 +20,9 @@ public sealed class Font : Asset
         get => GameEngine.Current.Stage.HanForms;
         set => GameEngine.Current.Stage.HanForms = value;
     }
+
+    /// <summary>Without any font, no text can be laid out.</summary>
+    public static bool IsAnyInstalled => SKFontManager.Default.FontFamilyCount > 0;
 
     /// <summary>The families to try, in order.</summary>
     internal string[] Families { get; }

@@ -76,7 +76,7 @@ internal sealed class Paragraph
     /// <summary>The largest font size on a line; null stands for an empty line.</summary>
     public float FontSizeOf(TextLine? line)
     {
-        return line is { Runs.Count: > 0 } ? line.Runs.Max(run => run.Style.FontSize) : _fontSize;
+        return line is { Runs.Count: > 0 } ? line.Runs.Max(run => Characters[run.Start].Style.Size) : _fontSize;
     }
 
     public float HeightOf(TextLine? line) => FontSizeOf(line) * _lineHeight;
@@ -144,7 +144,8 @@ internal sealed class Paragraph
             var next = i < codePoints.Length ? FaceFor(codePoints[i], face, forms) : null;
             if (i > start && (next != face || Characters[i].Style != Characters[start].Style))
             {
-                var style = new Style { FontFamily = face.Key, FontSize = Characters[start].Style.Size };
+                var size = Characters[start].Style.Size * face.Magnification;
+                var style = new Style { FontFamily = face.Key, FontSize = size };
                 _block.AddText(new Slice<int>(codePoints, start, i - start), style);
                 start = i;
             }
@@ -157,6 +158,12 @@ internal sealed class Paragraph
     {
         // Marks and joiners are shaped together with the letter before them.
         if (Scripts.IsInvisible(codePoint) || (Scripts.IsMark(codePoint) && previous.Has(codePoint)))
+        {
+            return previous;
+        }
+
+        // The game face's exclamation mark has so small a gap that it reads as the Arabic letter alef.
+        if (codePoint == '!' && IsRightToLeft && previous.Has(codePoint))
         {
             return previous;
         }

@@ -13,6 +13,7 @@ internal readonly record struct CaretStop(int Index, float X, float Top, float H
 internal sealed class TextLayout
 {
     private const int FittingSteps = 6;
+    private const int MostBalancedLines = 3;
     private const float Tolerance = 0.5f;
 
     public TextLayout(in TextRequest request)
@@ -20,6 +21,7 @@ internal sealed class TextLayout
         Request = request;
         var paragraph = new Paragraph(request);
         Scale = Fit(paragraph);
+        BalanceLines(paragraph);
         Overflows = !Fits(paragraph, Scale);
         BreaksInsideWord = paragraph.BreaksInsideWord;
         HasMissingGlyph = paragraph.HasMissingGlyph;
@@ -48,6 +50,9 @@ internal sealed class TextLayout
     /// <summary>A box of no width or no height sets no limit that way.</summary>
     private Vector2 Limit =>
         Vector2.ConditionalSelect(Vector2.IsZero(Request.Box), Vector2.PositiveInfinity, Request.Box);
+
+    /// <summary>0 for the left, 0.5 for the centre and 1 for the right.</summary>
+    private float Across => (int)Request.Alignment % 3 / 2f;
 
     /// <summary>The size of a text at its full font size, wrapped to its box's width if it wraps.</summary>
     public static Vector2 Measure(in TextRequest request)
@@ -80,6 +85,27 @@ internal sealed class TextLayout
         return low;
     }
 
+    /// <summary>Narrows a short centred text as far as its number of lines allows, so no word ends up alone.</summary>
+    private void BalanceLines(Paragraph paragraph)
+    {
+        var lines = paragraph.Lines.Count;
+        if (!Request.Wrap || Across != 0.5f || lines is < 2 or > MostBalancedLines || paragraph.BreaksInsideWord)
+        {
+            return;
+        }
+
+        var (low, high) = (paragraph.Size.X / 2, Request.Box.X / Scale);
+        for (var step = 0; step < FittingSteps; step++)
+        {
+            var middle = (low + high) / 2;
+            paragraph.Break(middle);
+            var holds = paragraph.Lines.Count == lines && !paragraph.BreaksInsideWord;
+            (low, high) = holds ? (low, middle) : (middle, high);
+        }
+
+        paragraph.Break(high);
+    }
+
     // Shaping is linear in the font size, so smaller text is the same text in a wider box.
     private bool TryScale(Paragraph paragraph, float scale)
     {
@@ -95,7 +121,7 @@ internal sealed class TextLayout
 
     private void Place(Paragraph paragraph)
     {
-        var across = (int)Request.Alignment % 3 / 2f;
+        var across = Across;
         var down = (int)Request.Alignment / 3 / 2f;
         if (paragraph.IsRightToLeft && LineCount > 1 && across == 0)
         {
@@ -146,9 +172,9 @@ internal sealed class TextLayout
 
         if (glyphs.Count > 0)
         {
-            var style = paragraph.Characters[run.Start].Style;
+            var style = paragraph.Characters[run.Start].Style with { Size = run.Style.FontSize * Scale };
             var face = FaceCatalog.Shared.Named(run.Style.FontFamily);
-            Runs.Add(new GlyphRun(face, style with { Size = style.Size * Scale }, [.. glyphs], [.. positions]));
+            Runs.Add(new GlyphRun(face, style, [.. glyphs], [.. positions]));
         }
     }
 
