@@ -45,6 +45,10 @@ internal static class DesktopHost
         using var server = settings.HasCashOutAddress ? null : StartLocalServer(settings);
         using var window = new GameWindow(settings.WindowHeight, settings.AllowsOpenGl, icon);
         using var store = opening.GetAwaiter().GetResult();
+        if (!Font.IsAnyInstalled)
+        {
+            throw new StartupException("no font is installed. tools/prerequisites.sh names the packages.");
+        }
 
         var calendar = TimeProvider.System;
         var platform = new DesktopPlatform(window, overlays);
