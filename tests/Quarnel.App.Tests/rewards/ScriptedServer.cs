@@ -29,6 +29,8 @@ internal sealed class ScriptedServer : IDisposable
 
     public string Address => _server.Address;
 
+    public IReadOnlyList<ReceivedRequest> Requests => _server.Requests;
+
     public WithdrawUserDTO User { get; } = new() { balance = 1500, currency = "$", rl = 9000 };
 
     public WithdrawDetailDTO Detail { get; } = new()

@@ -78,7 +78,7 @@ public sealed partial class OpenChestFormCtrl
         nothanksBtn.SetActive(false);
         Data.IsNewCashoutUser = false;
         Data.AddUpBonus += (float)reward;
-        CashOutStatEvent.get_chest_reward.Send(Data.AddUpBonus.ToString(CultureInfo.CurrentCulture));
+        CashOutStatEvent.get_chest_reward.Send(Data.AddUpBonus.ToString(CultureInfo.InvariantCulture));
     }
 
     private void StartAnimation()
