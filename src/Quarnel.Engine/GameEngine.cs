@@ -14,8 +14,8 @@ using SkiaSharp;
 namespace Quarnel.Engine;
 
 /// <summary>
-/// One run of the engine, and the owner of all its state. A host makes one, steps it and draws it, all on one thread.
-/// The static facades (<see cref="Time"/>, <see cref="World"/> and so on) reach the one that is running.
+/// One run of the engine, and the owner of all its state. A host makes one, steps it and draws it, on one thread at
+/// a time. The static facades (<see cref="Time"/>, <see cref="World"/> and so on) reach the one that is running.
 /// </summary>
 public sealed class GameEngine : IDisposable
 {

@@ -22,8 +22,9 @@ internal static class FloorTrial
 
     public static void Run(TrialOrder order)
     {
-        using var video = new VideoSystem();
-        using var window = new GameWindow(TrialOrder.WindowHeight, true, Task.FromResult<SKBitmap?>(null));
+        using var window = new GameWindow(icon: Task.FromResult<SKBitmap?>(null));
+        window.Plan(TrialOrder.WindowHeight);
+        window.Open(allowOpenGl: true);
         SDL_GL_SetSwapInterval(0);
         var size = window.Viewport.WindowPixels;
         using var backdrop = CreateBackdrop(size);

@@ -1,6 +1,6 @@
+using Quarnel.Engine.Rendering;
 using Quarnel.Engine.UI;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quarnel.Desktop.Overlays;
 
@@ -101,8 +101,7 @@ internal sealed class OverlayPainter(OverlayTexts texts) : IDisposable
     private Picture RasteriseArt(string name)
     {
         using var file = typeof(OverlayPainter).Assembly.GetManifestResourceStream(name + ".svg")!;
-        using var svg = new SKSvg();
-        var drawing = svg.Load(file)!;
+        using var drawing = Drawings.Load(file);
         return Rasterise(drawing.CullRect.Size, canvas => canvas.DrawPicture(drawing));
     }
 

@@ -7,7 +7,8 @@ using static SDL.SDL3;
 namespace Quarnel.Desktop.Window;
 
 /// <summary>The portrait window. Where the desktop forces other proportions on it, bars fill the rest.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+/// <param name="icon">The window takes it on whenever it is ready.</param>
+internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
 {
     private const float Proportion = Design.Width / Design.Height;
     private const float ShareOfDisplay = 0.9f;
@@ -15,45 +16,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static readonly SKColor BarColor = new(0x17, 0x1a, 0x4d);
 
-    private readonly SDL_Window* _handle;
-    private readonly IWindowSurface _surface;
-    private Task<SKBitmap?>? _icon;
+    private VideoSystem? _video;
+    private int _height;
+    private SDL_Window* _handle;
+    private IWindowSurface _surface = null!;
+    private Task<SKBitmap?>? _icon = icon;
     private SKSurface? _whole;
     private SKSurface? _boxed;
-
-    /// <param name="height">In the desktop's units; null fits the display.</param>
-    /// <param name="allowOpenGl">False goes straight to the raster surface.</param>
-    /// <param name="icon">The window takes it on whenever it is ready.</param>
-    public GameWindow(int? height, bool allowOpenGl, Task<SKBitmap?> icon)
-    {
-        _icon = icon;
-        IWindowSurface? surface = null;
-        if (allowOpenGl)
-        {
-            OpenGlSurface.RequestFormat();
-            _handle = Create(height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            surface = _handle is null ? null : OpenGlSurface.TryCreate(_handle);
-            if (surface is null)
-            {
-                Terminal.Say("OpenGL is not available, so the game is drawn without it.");
-                SDL_DestroyWindow(_handle);
-            }
-        }
-
-        if (surface is null)
-        {
-            _handle = Create(height, 0);
-            surface = _handle is not null
-                ? new RasterSurface(_handle)
-                : throw new StartupException($"the display gave no window: {SDL_GetError()}");
-        }
-
-        _surface = surface;
-        SDL_SetWindowMinimumSize(_handle, WidthFor(LeastHeight), LeastHeight);
-        SDL_SetWindowAspectRatio(_handle, Proportion, Proportion);
-        SDL_ShowWindow(_handle);
-        Measure();
-    }
 
     public Viewport Viewport { get; private set; }
 
@@ -73,6 +42,50 @@ internal sealed unsafe class GameWindow : IDisposable
                 _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
             }
         }
+    }
+
+    /// <summary>Connects to the display, and gives the size in pixels that the window is going to ask for.</summary>
+    /// <param name="height">In the desktop's units; null fits the display.</param>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public SKSizeI Plan(int? height)
+    {
+        _video = new VideoSystem();
+        _height = height ?? FittingHeight();
+        var mode = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
+        var density = mode is null ? 1 : Math.Max(1, mode->pixel_density);
+        return new SKSize(WidthFor(_height) * density, _height * density).ToSizeI();
+    }
+
+    /// <summary>Puts the planned window on the screen, which takes long: it loads the graphics driver.</summary>
+    /// <param name="allowOpenGl">False goes straight to the raster surface.</param>
+    public void Open(bool allowOpenGl)
+    {
+        IWindowSurface? surface = null;
+        if (allowOpenGl)
+        {
+            OpenGlSurface.RequestFormat();
+            _handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            surface = _handle is null ? null : OpenGlSurface.TryCreate(_handle);
+            if (surface is null)
+            {
+                Terminal.Say("OpenGL is not available, so the game is drawn without it.");
+                SDL_DestroyWindow(_handle);
+            }
+        }
+
+        if (surface is null)
+        {
+            _handle = Create(0);
+            surface = _handle is not null
+                ? new RasterSurface(_handle)
+                : throw new StartupException($"the display gave no window: {SDL_GetError()}");
+        }
+
+        _surface = surface;
+        SDL_SetWindowMinimumSize(_handle, WidthFor(LeastHeight), LeastHeight);
+        SDL_SetWindowAspectRatio(_handle, Proportion, Proportion);
+        SDL_ShowWindow(_handle);
+        Measure();
     }
 
     /// <summary>Takes on the window's current size and density.</summary>
@@ -123,19 +136,12 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         _boxed?.Dispose();
-        _surface.Dispose();
+        _surface?.Dispose();
         SDL_DestroyWindow(_handle);
+        _video?.Dispose();
     }
 
     private static int WidthFor(int height) => (int)MathF.Round(height * Proportion);
-
-    private static SDL_Window* Create(int? wantedHeight, SDL_WindowFlags flags)
-    {
-        var height = wantedHeight ?? FittingHeight();
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow("Quarnel", WidthFor(height), height, flags);
-    }
 
     private static int FittingHeight()
     {
@@ -143,5 +149,12 @@ internal sealed unsafe class GameWindow : IDisposable
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
             ? Math.Max(LeastHeight, (int)(MathF.Min(room.h, room.w / Proportion) * ShareOfDisplay))
             : (int)Design.Height / 2;
+    }
+
+    private SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow("Quarnel", WidthFor(_height), _height, flags);
     }
 }

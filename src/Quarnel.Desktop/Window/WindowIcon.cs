@@ -1,7 +1,7 @@
 using Quarnel.Engine.Content;
+using Quarnel.Engine.Rendering;
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Quarnel.Desktop.Window;
@@ -15,12 +15,7 @@ internal static class WindowIcon
     public static SKBitmap? Render(IContentSource content)
     {
         using var file = content.Open("Art/AppIcon.svg");
-        using var svg = new SKSvg();
-        if (svg.Load(file) is not { } picture)
-        {
-            return null;
-        }
-
+        using var picture = Drawings.Load(file);
         var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

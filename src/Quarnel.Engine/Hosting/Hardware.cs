@@ -14,5 +14,6 @@ public sealed record Hardware
         (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
 
     /// <summary>The graphics device as its driver names it; empty while the processor does the drawing.</summary>
-    public string GraphicsName { get; init; } = "";
+    /// <remarks>A host may learn it only after the first frame.</remarks>
+    public string GraphicsName { get; set; } = "";
 }

@@ -6,21 +6,15 @@ namespace Quarnel.Engine.Rendering;
 /// <summary>Does on a background thread what would otherwise stall the first frame that needs it.</summary>
 public static class Warmup
 {
-    private static ReadOnlySpan<byte> SampleDrawing => """
-        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
-          <defs>
-            <linearGradient id="a"><stop offset="0" stop-color="#fff"/><stop offset="1"/></linearGradient>
-            <filter id="b"><feGaussianBlur stdDeviation="1"/></filter>
-          </defs>
-          <rect width="8" height="8" rx="2" fill="url(#a)"/>
-          <g transform="scale(.5)" opacity=".5"><path d="M1 1C2 4 5 6 7 7z" stroke="#000" filter="url(#b)"/></g>
-        </svg>
-        """u8;
+    /// <summary>Loads the text libraries and the game's font. A host calls it first of all.</summary>
+    public static Task Libraries() => Task.Run(() => PaintText("Aa 1", FaceCatalog.Rounded, default));
 
-    /// <summary>Loads the SVG and text libraries and the game's font. A host calls it first of all.</summary>
-    public static Task Libraries() => Task.WhenAll(
-        Task.Run(() => new SvgSource("", SampleDrawing.ToArray(), new Vector2(8)).Rasterize(new(8, 8)).Dispose()),
-        Task.Run(() => PaintText("Aa 1", FaceCatalog.Rounded, default)));
+    /// <summary>Makes the pictures that the next frame needs, without a surface to draw on.</summary>
+    public static void NextFrame()
+    {
+        using var nowhere = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        GameEngine.Current.Draw(nowhere);
+    }
 
     /// <summary>Loads the fonts that a text needs, such as a sample of the player's language.</summary>
     public static Task Text(string sample, Font? font = null)

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quarnel.Engine.Rendering;
 
@@ -37,8 +36,7 @@ internal sealed class SvgSource : RasterSource
     {
         try
         {
-            // Disposing of the document would dispose of its picture, which is all that is kept.
-            return new SKSvg().Load(new MemoryStream(file));
+            return Drawings.Load(file);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {

@@ -1,0 +1,132 @@
+using Framework;
+using Quarnel.CashOutServer;
+using Quarnel.Desktop.Data;
+using Quarnel.Desktop.Overlays;
+using Quarnel.Desktop.Settings;
+using Quarnel.Desktop.StandIns;
+using Quarnel.Desktop.StandIns.BaseLibrary;
+using Quarnel.Desktop.StandIns.UtilityLibrary;
+using Quarnel.Desktop.Window;
+using Quarnel.Engine;
+using Quarnel.Engine.Content;
+using Quarnel.Engine.Hosting;
+using Quarnel.Engine.Rendering;
+using Quarnel.Engine.Scenes;
+using Quarnel.Engine.Storage;
+using Quarnel.Engine.UI;
+using SkiaSharp;
+
+namespace Quarnel.Desktop;
+
+/// <summary>The engine, with the saved game, the local server and the stand-ins that it runs on.</summary>
+internal sealed class DesktopGame : IDisposable
+{
+    private const string FirstScene = "HomeScene";
+
+#if DEBUG
+    private const bool IsDevelopmentBuild = true;
+#else
+    private const bool IsDevelopmentBuild = false;
+#endif
+
+    private readonly LocalCashOutServer? _server;
+    private readonly KeyValueStore _store;
+    private readonly StatisticsLog _statistics;
+
+    /// <summary>Any thread may do this, and the window need not be open yet.</summary>
+    public DesktopGame(HostSettings settings, SystemLocale locale, GameWindow window, OverlayStack overlays)
+    {
+        var directory = settings.DataDirectory;
+        _store = KeyValueStore.Open(directory, problem => TellPlayer(problem, overlays));
+        _server = settings.HasCashOutAddress ? null : StartLocalServer(settings);
+
+        var calendar = TimeProvider.System;
+        var platform = new DesktopPlatform(window, overlays);
+        _statistics = new StatisticsLog(directory, calendar);
+        var bridge = new StandInBridge(
+            new HostTool(settings, overlays, platform, calendar),
+            new HostBaseTool(settings, locale, Installation.Load(directory, calendar), _statistics, _store, calendar),
+            new AppUtilities(overlays, directory),
+            new AssetFiles(ContentFolder.Shipped),
+            new NotchScreenHelper(),
+            new PhotoScanner(),
+            new PushService());
+        Engine = new GameEngine(new EngineOptions
+        {
+            Content = ContentFolder.Shipped,
+            ComponentAssemblies = [typeof(GameFrameworkImpl).Assembly],
+            Store = _store,
+            Bridge = bridge,
+            Platform = platform,
+            Calendar = calendar,
+            Settings = settings.Get,
+            DataDirectory = directory,
+            Seed = settings.Seed ?? Random.Shared.Next(),
+            IsDevelopmentBuild = IsDevelopmentBuild,
+        });
+        Engine.Log.MinimumLevel = IsDevelopmentBuild ? LogLevel.Info : LogLevel.Warning;
+        Engine.Log.Written += Terminal.Log;
+        Font.SetLanguage(locale.Language);
+    }
+
+    public GameEngine Engine { get; }
+
+    /// <summary>Runs the first frame and makes its pictures.</summary>
+    /// <exception cref="StartupException">The game could show nothing.</exception>
+    public void Start(SKSizeI screen)
+    {
+        if (!Font.IsAnyInstalled)
+        {
+            throw new StartupException("no font is installed. tools/prerequisites.sh names the packages.");
+        }
+
+        Engine.Resize(screen.Width, screen.Height);
+        LoadFirstScene();
+        Engine.Step(1f / Engine.TargetFrameRate);
+        Warmup.NextFrame();
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        _statistics.Dispose();
+        _store.Dispose();
+        _server?.Dispose();
+    }
+
+    /// <summary>Without its first scene the game would be a black window, so it refuses to start.</summary>
+    private static void LoadFirstScene()
+    {
+        try
+        {
+            World.LoadScene(FirstScene);
+        }
+        catch (ContentException fault)
+        {
+            throw new StartupException($"the game's content is damaged: {fault.Message}");
+        }
+    }
+
+    private static LocalCashOutServer StartLocalServer(HostSettings settings)
+    {
+        var key = PayloadKey.Create();
+        var server = LocalCashOutServer.Start(settings.DataDirectory, key, TimeProvider.System, Terminal.Say);
+        settings.UseLocalCashOutServer(server.BaseAddress, key);
+        return server;
+    }
+
+    private static void TellPlayer(StoreProblem problem, OverlayStack overlays)
+    {
+        var what = problem.Kind switch
+        {
+            StoreProblemKind.Damaged => "the saved game was damaged, and is kept as",
+            StoreProblemKind.Unreadable => "progress is not being saved: cannot read",
+            StoreProblemKind.DiskFull => "progress is not being saved: the disk is full for",
+            _ => "progress is not being saved: cannot write",
+        };
+        Terminal.Say($"{what} {problem.Path} ({problem.Reason})");
+
+        var text = problem.Kind == StoreProblemKind.Damaged ? OverlayText.SaveDamaged : OverlayText.NotSaving;
+        overlays.Show(new Notice(text, problem.Path));
+    }
+}
