@@ -10,7 +10,12 @@ internal static class Census
     /// <summary>The sprites of the world, and the pictures and labels of the UI, that are not transparent.</summary>
     public static int CountSprites() =>
         World.FindComponents<SpriteRenderer>().Count(it => it is { Enabled: true, Sprite: not null, Color.A: > 0 })
+        + CountCollagePieces()
         + World.FindComponents<Graphic>().Count(it => it is { Enabled: true, Color.A: > 0 });
+
+    /// <summary>The sprites that the engine has merged into larger pictures.</summary>
+    public static int CountCollagePieces() => World.FindComponents<SpriteCollage>()
+        .Sum(collage => collage.SceneObject.GetComponentsInChildren<SpriteRenderer>().Count);
 
     public static int CountParticles() => World.FindComponents<ParticleSystem>().Sum(system => system.ParticleCount);
 

@@ -7,6 +7,8 @@ internal readonly record struct Stamp(Vector2 Position, float Width, float Rotat
 
 public sealed partial class Painter
 {
+    private const float LeastStampWidth = 9;
+
     // Skia takes whole arrays only, so a run of stamps is drawn as batches whose lengths are powers of two.
     private readonly StampBatch[] _batches = [.. Enumerable.Range(0, 8).Select(power => new StampBatch(1 << power))];
 
@@ -21,8 +23,10 @@ public sealed partial class Painter
             return;
         }
 
-        // Widths go in octaves, so that systems of many sizes share a few rasters.
-        var width = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(usualWidth * scale, 8, 512))));
+        // Widths go in octaves, so that systems of many sizes share a few rasters. They keep clear of the powers of two,
+        // for which a driver may compile programs of their own.
+        var octave = MathF.Ceiling(MathF.Log2(Math.Clamp(usualWidth * scale / LeastStampWidth, 1, 64)));
+        var width = LeastStampWidth * MathF.Pow(2, octave);
         var shown = source.Size * (width / sprite.Size.X);
         var raster = _rasters.Get(source, shown, shown, default);
         var texels = Texels(raster, sprite.Region);

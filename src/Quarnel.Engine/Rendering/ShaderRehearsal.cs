@@ -8,7 +8,8 @@ namespace Quarnel.Engine.Rendering;
 /// </summary>
 internal sealed class ShaderRehearsal
 {
-    private const int Side = 16;
+    // Like most rasters, not a power of two: a driver may compile other programs for those.
+    private const int Side = 18;
 
     private static readonly Rect Square = new(0, 0, Side, Side);
     private static readonly Rect Stretched = new(0.3f, 0.3f, Side * 1.3f, Side * 1.3f);
@@ -20,13 +21,14 @@ internal sealed class ShaderRehearsal
 
     public ShaderRehearsal()
     {
-        foreach (var color in (Color[])[Color.White, new(1, 1, 1, 0.5f), new(1, 0.5f, 0, 0.5f)])
+        foreach (var color in (Color[])[Color.White, new(1, 1, 1, 0.5f), new(1, 0.5f, 0), new(1, 0.5f, 0, 0.5f)])
         {
             _draws.Enqueue(painter => DrawSprite(painter, Square, color));
             _draws.Enqueue(painter => DrawSprite(painter, Stretched, color));
             _draws.Enqueue(painter => DrawSprite(painter, Shrunk, color));
             _draws.Enqueue(painter => DrawSprite(Turned(painter), Shrunk, color));
             _draws.Enqueue(painter => DrawSprite(Turned(painter), Stretched, color));
+            _draws.Enqueue(painter => DrawSprite(Sheared(painter), Stretched, color));
             _draws.Enqueue(painter => DrawSliced(painter, color));
         }
 
@@ -60,6 +62,12 @@ internal sealed class ShaderRehearsal
     private static Painter Turned(Painter painter)
     {
         painter.Matrix = Matrix3x2.CreateRotation(0.3f) * Upright;
+        return painter;
+    }
+
+    private static Painter Sheared(Painter painter)
+    {
+        painter.Matrix = Matrix3x2.CreateSkew(0.3f, 0) * Upright;
         return painter;
     }
 

@@ -26,6 +26,24 @@ public sealed class WorldTests
         Assert.Equal(0, Vector3.Distance(new(1.2f, 0.3f, 0), camera.ScreenToWorldPoint(new(120, 130))), 4);
     }
 
+    [Fact]
+    public void A_collage_shows_its_sprites_where_they_stood_and_in_their_order()
+    {
+        using var easel = new Easel(MainCamera + """
+            <Object name="Wall" pos="0.1,0" scale="2">
+              <SpriteCollage />
+              <Object pos="0.1,0.15"><SpriteRenderer sprite="Art/Flag" sortingOrder="1" /></Object>
+              <Object pos="-0.05,0.1" scale="0.5"><SpriteRenderer sprite="Art/White" /></Object>
+            </Object>
+            """);
+        easel.Get<SpriteCollage>("Wall").Gather();
+        easel.Draw();
+
+        Assert.DoesNotContain(World.FindComponents<SpriteRenderer>(), renderer => renderer.Enabled);
+        Assert.Equal(new Rect(130, 150, 20, 20), easel.BoxOf("FF0000"));
+        Assert.Equal(new Vector2(50, 70), easel.BoxOf("FFFFFF").Min);
+    }
+
     [Theory]
     [InlineData("", "", "", "0000FF")]
     [InlineData("", "sortingOrder='1'", "", "FF0000")]

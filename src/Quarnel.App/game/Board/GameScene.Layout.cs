@@ -80,6 +80,10 @@ public partial class GameScene
                 AddPlate("Frame", background, frameSprites[i], BackgroundOrder - frameSprites.Count + i);
             }
         }
+
+        var collage = root.SceneObject.AddComponent<SpriteCollage>();
+        (collage.SortingLayer, collage.SortingOrder) = (SortingLayer.Game, BackgroundOrder);
+        collage.Gather();
     }
 
     private static Transform AddPlate(string name, Transform parent, Sprite sprite, int order)
