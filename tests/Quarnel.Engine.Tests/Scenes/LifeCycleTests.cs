@@ -83,15 +83,15 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_faulty_scene_is_logged_and_leaves_the_current_one_running()
+    public void A_faulty_scene_is_refused_and_leaves_the_current_one_running()
     {
         var probe = new SceneObject("Old").AddComponent<Probe>();
 
-        World.LoadScene("Broken");
+        var fault = Assert.Throws<ContentException>(() => World.LoadScene("Broken"));
         _host.Step();
 
         Assert.Contains("frame", probe.Calls);
-        Assert.Contains("Scenes/Broken.xml(1)", Assert.Single(_host.Engine.Log.GetHistory()).Message);
+        Assert.Contains("Scenes/Broken.xml(1)", fault.Message);
     }
 
     [Fact]
