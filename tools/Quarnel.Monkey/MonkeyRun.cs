@@ -11,7 +11,8 @@ public static class MonkeyRun
 
     private static readonly string[] Languages = ["en-US", "en-US", "de-DE", "ar-SA", "ja-JP", "pt-BR", "tr-TR"];
 
-    /// <summary>Plays a new installation. An odd seed starts it some way up the map, to meet the later levels.</summary>
+    /// <summary>Plays a new installation. An odd seed starts it up the map, to meet the later levels.</summary>
+    /// <exception cref="MonkeyException">Something broke.</exception>
     public static void Play(int seed, int frames, Coverage coverage)
     {
         var random = new Random(seed);
@@ -21,14 +22,7 @@ public static class MonkeyRun
             store.SetInt(SavedGame.NextLevelKey, random.Next(2, 130));
         }
 
-        Play(new AppOptions { Seed = seed, Store = store, Language = random.Pick(Languages) }, frames, coverage);
-    }
-
-    /// <summary>Plays at least so many frames from a given start, and then finds the map.</summary>
-    /// <exception cref="MonkeyException">Something broke.</exception>
-    public static void Play(AppOptions options, int frames, Coverage coverage)
-    {
-        var random = new Random(options.Seed);
+        var options = new AppOptions { Seed = seed, Store = store, Language = random.Pick(Languages) };
         using var game = new WatchedGame(options, coverage);
         var antics = new Antics(game, random);
         try
@@ -44,7 +38,7 @@ public static class MonkeyRun
         }
         catch (Exception failure)
         {
-            throw new MonkeyException($"Seed {options.Seed} broke {game.Describe()}", failure);
+            throw new MonkeyException($"Seed {seed} broke {game.Describe()}", failure);
         }
     }
 }

@@ -9,40 +9,22 @@ namespace Quarnel.App.Tests.Robustness;
 /// <summary>Whatever is stored and whatever the clock says, the player gets from the start to the next level.</summary>
 public class DamagedSaveTests
 {
-    // Keys that the game reads, but that one visit does not write.
-    private static readonly string[] OtherKeys =
-    [
-        "num_boosters_0", "num_boosters_1", "num_boosters_2", "num_boosters_3", "avatar_selected", "level_stars_2",
-        "DANAAccount", "DANAName", "MusicOnOff", "SoundOnOff", "VibrateOnOff", "StartTime", "LastShowFullscreenAdTime",
-        "userId", "userToken", "mobileId", "gameSettings_RenderQuality", "gameSettings_ParticleQuality",
-        "GameSettingEnableHDMode_New2", "TodayShowChestADTimes", "LastChestAdDay", "ShowChestFormTimes",
-    ];
-
     // With these intact, the game trusts the rest and does not fetch it anew.
     private static readonly string[] Flags = ["EverGotUserData", "NewCashoutUser", "NewUserReward", "NeedGuideCashout"];
 
+    public static TheoryData<object> Rubbish => [.. SaveDamage.Values];
+
     [Theory]
-    [InlineData(int.MaxValue)]
-    [InlineData(int.MinValue)]
-    [InlineData(99_999)]
-    [InlineData(float.NaN)]
-    [InlineData(float.NegativeInfinity)]
-    [InlineData(float.MaxValue)]
-    [InlineData("")]
-    [InlineData("{0}{ <b>\0\u202e%s")]
-    [InlineData("9223372036854775807")]
-    [InlineData("-9223372036854775808")]
-    [InlineData("79228162514264337593543950335")]
-    [InlineData("-79228162514264337593543950335")]
+    [MemberData(nameof(Rubbish))]
     public void Rubbish_under_every_key_does_not_stop_play(object rubbish)
     {
         var store = KeyValueStore.InMemory();
         Visit(store, new SteppedCalendar());
-        var keys = store.Keys.Union(OtherKeys).ToList();
+        var keys = SaveDamage.KeysOf(store);
 
         foreach (var spoilt in new[] { keys.Except(Flags), keys })
         {
-            spoilt.ToList().ForEach(key => Set(store, key, rubbish));
+            spoilt.ToList().ForEach(key => SaveDamage.Put(store, key, rubbish));
             Visit(store, new SteppedCalendar());
         }
     }
@@ -58,22 +40,6 @@ public class DamagedSaveTests
         Visit(store, new SteppedCalendar());
         Visit(store, new SteppedCalendar(new DateTimeOffset(year, 6, 1, 0, 0, 0, TimeSpan.Zero)));
         Visit(store, new SteppedCalendar());
-    }
-
-    private static void Set(KeyValueStore store, string key, object value)
-    {
-        switch (value)
-        {
-            case int number:
-                store.SetInt(key, number);
-                break;
-            case float number:
-                store.SetFloat(key, number);
-                break;
-            default:
-                store.SetString(key, (string)value);
-                break;
-        }
     }
 
     /// <summary>Wins the newest level, opens its chest, goes on to the next, and looks at the cash-out.</summary>

@@ -18,6 +18,7 @@ internal sealed class Interruptions(WatchedGame game, Random random)
             ("draw", game.Draw, 2),
             ("clock change", () => App.Calendar.Advance(TimeSpan.FromHours(random.Next(-30, 60))), 0.5),
             ("restart", () => game.Restart(TimeSpan.FromMinutes(random.Next(30))), 0.2),
+            ("restart on a damaged save", () => game.Restart(TimeSpan.Zero, Damage), 3),
         ];
         var chosen = random.Pick(choices, choice => choice.Weight);
         game.Note("action", chosen.Name);
@@ -30,6 +31,14 @@ internal sealed class Interruptions(WatchedGame game, Random random)
         game.Note("video", $"{App.Bridge.OpenAd} {(isSkipped ? "skipped" : "watched")}");
         Pause();
         App.Bridge.CloseAd(rewardCount: isSkipped ? 0 : 1);
+    }
+
+    private void Damage(KeyValueStore save)
+    {
+        foreach (var key in SaveDamage.KeysOf(save).Where(_ => random.OneIn(3)))
+        {
+            SaveDamage.Put(save, key, random.Pick(SaveDamage.Values));
+        }
     }
 
     /// <summary>The desktop keeps the design's proportions; a phone's screen has others.</summary>

@@ -101,7 +101,9 @@ internal sealed class UnreliableServer : IDisposable
             return app.RequestsInFlight <= waiting.Count;
         }
 
-        return SpinWait.SpinUntil(HaveAllArrived, Patience) ? waiting : throw new TimeoutException("A request is lost.");
+        return SpinWait.SpinUntil(HaveAllArrived, Patience)
+            ? waiting
+            : throw new TimeoutException("A request is lost.");
     }
 
     private Reply Receive(ReceivedRequest request)

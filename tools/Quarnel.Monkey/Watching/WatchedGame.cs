@@ -13,17 +13,15 @@ internal sealed class WatchedGame : IDisposable
 
     private readonly AppOptions _options;
     private readonly Coverage _coverage;
-    private readonly Invariants _invariants;
     private readonly Queue<string> _notes = new();
     private HashSet<string> _screens = [];
     private TestApp? _app;
+    private Invariants? _invariants;
 
     public WatchedGame(AppOptions options, Coverage coverage)
     {
-        var store = options.Store ?? KeyValueStore.InMemory();
-        _options = options with { Store = store, WithCashOutServer = true, BeforeBoot = Prepare };
+        _options = options with { WithCashOutServer = true, BeforeBoot = Prepare };
         _coverage = coverage;
-        _invariants = new Invariants(store);
         Server = new UnreliableServer(options.Seed, Note);
     }
 
@@ -35,10 +33,14 @@ internal sealed class WatchedGame : IDisposable
 
     public void Start() => TestApp.Start(_options);
 
-    public void Restart(TimeSpan closedFor)
+    public void Restart(TimeSpan closedFor, Action<KeyValueStore>? changeSave = null)
     {
         Server.Serve(App, int.MaxValue);
-        App.Restart(closedFor, Prepare);
+        App.Restart(closedFor, app =>
+        {
+            changeSave?.Invoke(app.Store);
+            Prepare(app);
+        });
     }
 
     public void Quit()
@@ -55,7 +57,7 @@ internal sealed class WatchedGame : IDisposable
             App.Step(1, frameSeconds);
             Frame++;
             _coverage.Frames++;
-            _invariants.Check();
+            _invariants?.Check();
             if (Frame % FramesBetweenLooks == 0)
             {
                 Look();
@@ -124,6 +126,7 @@ internal sealed class WatchedGame : IDisposable
     private void Prepare(TestApp app)
     {
         _app = app;
+        _invariants = new Invariants(app.Store);
         Server.Intercept(app);
 
         // The game writes these two traces at the error level.
