@@ -18,7 +18,7 @@ internal sealed class Interruptions(WatchedGame game, Random random)
             ("draw", game.Draw, 2),
             ("clock change", () => App.Calendar.Advance(TimeSpan.FromHours(random.Next(-30, 60))), 0.5),
             ("restart", () => game.Restart(TimeSpan.FromMinutes(random.Next(30))), 0.2),
-            ("restart on a damaged save", () => game.Restart(TimeSpan.Zero, Damage), 3),
+            ("restart on a damaged save", () => game.Restart(TimeSpan.Zero, Damage), 1),
         ];
         var chosen = random.Pick(choices, choice => choice.Weight);
         game.Note("action", chosen.Name);

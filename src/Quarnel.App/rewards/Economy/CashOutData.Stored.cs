@@ -7,6 +7,9 @@ namespace Quarnel.App.Rewards.Economy;
 // What outlives the run. Nothing is cached: every access goes to the store.
 public partial class CashOutData
 {
+    // Anything beyond is damage, and would overflow when a reward is added or the balance bar counts up from it.
+    private const decimal GreatestAmount = 1e28m;
+
     public bool EverGotUserData
     {
         get => Store.GetInt(CashOutPPKey.EverGotUserData) == 1;
@@ -115,7 +118,9 @@ public partial class CashOutData
     private static decimal ReadAmount(string key)
     {
         var text = Store.GetString(key).Replace(',', '.');
-        return decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var amount) ? amount : 0;
+        var isAmount = decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)
+            && Math.Abs(amount) <= GreatestAmount;
+        return isAmount ? amount : 0;
     }
 
     private static void WriteAmount(string key, decimal amount) =>

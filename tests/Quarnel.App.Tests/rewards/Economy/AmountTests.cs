@@ -52,6 +52,7 @@ public sealed class AmountTests : IDisposable
     [Theory]
     [InlineData("12,5", 12.5)]
     [InlineData("abc", 0)]
+    [InlineData("-79228162514264337593543950335", 0)]
     public void A_stored_amount_reads_with_either_mark_or_as_zero(string stored, double expected)
     {
         using var app = TestApp.StartEmpty();
