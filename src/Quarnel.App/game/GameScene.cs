@@ -60,6 +60,7 @@ public partial class GameScene : BaseScene
         Manager.livesSystem.RemoveLife();
 
         gameState.Reset();
+        gameUi.Leave();
         gameUi.limitText.Text = "";
         gameUi.progressBar.Fill(level.score1, level.score2, level.score3);
         UpdateScore(0);

@@ -15,7 +15,7 @@ internal abstract class Dialog
     private const float LongestStep = 0.25f;
     private const float PressedScale = 0.92f;
 
-    private static readonly SKColor Backdrop = new(0x12, 0x14, 0x42, 0xe6);
+    private static readonly SKColor Backdrop = new(0x12, 0x14, 0x42);
 
     private (int Pointer, SKRect Button)? _press;
     private float? _closingFor;
@@ -24,6 +24,8 @@ internal abstract class Dialog
 
     /// <summary>Seconds on screen. It stands still once the dialog begins to close.</summary>
     protected float Age { get; private set; }
+
+    protected virtual float BackdropOpacity => 0.9f;
 
     public void Step(float seconds)
     {
@@ -64,7 +66,7 @@ internal abstract class Dialog
         var canvas = painter.Canvas;
         var opening = Age / OpeningSeconds;
         var opacity = MathF.Min(1, 2 * opening) * (1 - ((_closingFor ?? 0) / ClosingSeconds));
-        canvas.DrawPaint(painter.Ink(Backdrop, opacity));
+        canvas.DrawPaint(painter.Ink(Backdrop, opacity * BackdropOpacity));
 
         var saved = opacity < 1 ? canvas.SaveLayer(painter.Ink(SKColors.White, opacity)) : canvas.Save();
         var scale = 0.8f + (0.2f * Ease.OutBack.Apply(opening));

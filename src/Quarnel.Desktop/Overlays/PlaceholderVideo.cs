@@ -28,6 +28,8 @@ internal sealed class PlaceholderVideo : Dialog
         _closed = closed;
     }
 
+    protected override float BackdropOpacity => 1;
+
     private bool IsOver => Age >= _length;
 
     /// <param name="closed">Hears whether the video was watched to its end.</param>

@@ -3,6 +3,7 @@ using Brindle.Game.Common;
 using Brindle.Game.Popups;
 using Brindle.Game.Scenes;
 using Brindle.Game.UI;
+using Newtonsoft.Json.Linq;
 using Quarnel.App.Rewards.Economy;
 using Quarnel.App.Rewards.Forms;
 using Quarnel.App.Rewards.Protocol;
@@ -77,6 +78,12 @@ internal sealed class ScreenTour : IDisposable
         _app.Dispose();
         _server.Dispose();
     }
+
+    /// <summary>Read from the files, since the tour lays levels of its own over the first two.</summary>
+    private static IEnumerable<int> ShippedTips() => Directory
+        .GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "Levels"))
+        .Select(file => JObject.Parse(File.ReadAllText(file)).Value<int>("tip"))
+        .Distinct();
 
     private void ScriptServer()
     {
@@ -188,6 +195,12 @@ internal sealed class ScreenTour : IDisposable
         foreach (var button in World.FindComponents<BuyBoosterButton>().ToList())
         {
             LookAtPopup<BuyBoostersPopup>(popup => popup.SetBooster(button));
+        }
+
+        foreach (var tip in ShippedTips())
+        {
+            _app.Run(() => game.gameUi.tip.Show(tip));
+            Look("Tip");
         }
 
         LookAtPopup<InGameSettingsPopup>();

@@ -29,6 +29,8 @@ internal sealed record TestLevel(string Board)
 
     public int CollectableChance { get; init; }
 
+    public int Tip { get; init; }
+
     public static Goal Collect(BlockType type, int amount) =>
         new CollectBlockGoal { blockType = type, amount = amount };
 
@@ -43,6 +45,7 @@ internal sealed record TestLevel(string Board)
             limitType = LimitType.ToString(),
             limit = Limit,
             penalty = Penalty,
+            tip = Tip,
             goals = Goals.Select(Tagged),
             availableColors = Colors.Select(color => "ColorBlock" + color),
             score1 = StarScores[0],

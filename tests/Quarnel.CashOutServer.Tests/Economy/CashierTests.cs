@@ -14,7 +14,7 @@ public sealed class CashierTests : IDisposable
     {
         AssertJson(
             """
-            {"balance":0,"currency":"¤","newUser":true,"timeZone":"Asia/Jakarta",
+            {"balance":0,"currency":"Q$","newUser":true,"timeZone":"Asia/Jakarta",
              "payType":"","payAccount":"","payName":"","rl":30000}
             """,
             await _rig.Get("userData", """{"country":"ID","timeZone":"Asia/Jakarta","userLevel":0}"""));
@@ -26,7 +26,7 @@ public sealed class CashierTests : IDisposable
         Assert.Equal(41001, await _rig.Withdraw(0));
         AssertJson(
             """
-            {"balance":1000,"currency":"¤","newUser":false,"timeZone":"UTC",
+            {"balance":1000,"currency":"Q$","newUser":false,"timeZone":"UTC",
              "payType":"GOPAY","payAccount":"123456","payName":"Zoë O'Hara","rl":30000}
             """,
             await _rig.Get("userData", "{}"));
@@ -39,7 +39,7 @@ public sealed class CashierTests : IDisposable
             tiers["userData"]);
         AssertJson(
             """
-            {"bracketId":1,"balance":2000,"dayFrequency":3,"remanentFrequency":3,"currency":"¤",
+            {"bracketId":1,"balance":2000,"dayFrequency":3,"remanentFrequency":3,"currency":"Q$",
              "level":0,"needSignDays":1}
             """,
             tiers["bracketList"]![0]);
@@ -61,8 +61,8 @@ public sealed class CashierTests : IDisposable
 
         AssertJson(
             """
-            [{"payTime":"2030-03-10 07:00","paymentStatus":1,"currency":"¤","localMoney":"20.00","reason":""},
-             {"payTime":"2030-03-10 06:59","paymentStatus":2,"currency":"¤","localMoney":"5.00","reason":""}]
+            [{"payTime":"2030-03-10 07:00","paymentStatus":1,"currency":"Q$","localMoney":"20.00","reason":""},
+             {"payTime":"2030-03-10 06:59","paymentStatus":2,"currency":"Q$","localMoney":"5.00","reason":""}]
             """,
             await _rig.Get("paydetail"));
     }

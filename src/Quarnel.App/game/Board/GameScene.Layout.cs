@@ -14,6 +14,8 @@ public partial class GameScene
     // A narrower board is framed as if it had this many columns, so that its tiles do not grow huge.
     private const int LeastColumnsInView = 6;
 
+    private static readonly (int Right, int Up)[] Diagonals = [(1, 1), (1, -1), (-1, 1), (-1, -1)];
+
     /// <summary>One entry for each cell, row by row; null while the cell waits for a refill.</summary>
     public readonly List<TileEntity?> tileEntities = [];
 
@@ -33,6 +35,9 @@ public partial class GameScene
 
     /// <summary>Larger plates beneath each cell's background, the lowest first. Together they make the frame.</summary>
     public List<Sprite> frameSprites = [];
+
+    /// <summary>What rounds a hole's top left corner: one for each frame sprite, then one for the background.</summary>
+    public List<Sprite> cornerSprites = [];
 
     private Camera mainCamera = null!;
     private float blockWidth;
@@ -60,7 +65,7 @@ public partial class GameScene
         var root = new SceneObject("BackgroundTiles").Transform;
         for (var idx = 0; idx < tilePositions.Count; idx++)
         {
-            if (level.tiles[idx] is BlockTile { type: BlockType.Empty })
+            if (!HasPlate(level.CellAt(idx)))
             {
                 continue;
             }
@@ -79,6 +84,8 @@ public partial class GameScene
             {
                 AddPlate("Frame", background, frameSprites[i], BackgroundOrder - frameSprites.Count + i);
             }
+
+            RoundInnerCorners(background, level.CellAt(idx));
         }
 
         var collage = root.SceneObject.AddComponent<SpriteCollage>();
@@ -92,6 +99,30 @@ public partial class GameScene
         (renderer.Sprite, renderer.SortingLayer, renderer.SortingOrder) = (sprite, SortingLayer.Game, order);
         return renderer.Transform;
     }
+
+    /// <summary>Rounds the corners that this cell forms with another across a hole at its side.</summary>
+    private void RoundInnerCorners(Transform background, TileDef cell)
+    {
+        var halfCell = (Pitch + new Vector2(BorderX, BorderY)) / 2;
+        foreach (var (right, up) in Diagonals)
+        {
+            if (HasPlate(new TileDef(cell.x + right, cell.y)) || !HasPlate(new TileDef(cell.x + right, cell.y - up)))
+            {
+                continue;
+            }
+
+            for (var i = 0; i < cornerSprites.Count; i++)
+            {
+                var plate = frameSprites.ElementAtOrDefault(i) ?? backgroundSprite;
+                var corner = AddPlate("Corner", background, cornerSprites[i], BackgroundOrder - frameSprites.Count + i);
+                corner.LocalPosition = ((halfCell * new Vector2(right, up)) + plate.Bounds.Center).ToVector3();
+                corner.LocalScale = new Vector3(right, up, 1);
+            }
+        }
+    }
+
+    private bool HasPlate(TileDef cell) =>
+        level.Contains(cell) && level.tiles[level.IndexOf(cell)] is not BlockTile { type: BlockType.Empty };
 
     private void BuildBoard()
     {

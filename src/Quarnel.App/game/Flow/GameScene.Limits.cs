@@ -24,6 +24,7 @@ public partial class GameScene
         var title = gameUi.limitTitleText;
         title.Text = ResManager.GetGameLocalizationStringById(IsTimed ? TimeTextId : MovesTextId, title);
         gameUi.SetGoals(level.goals, goalPrefab);
+        gameUi.Enter(level.tip);
         GrantLimit(level.limit);
         gameStarted = true;
     }

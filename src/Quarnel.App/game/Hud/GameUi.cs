@@ -13,6 +13,7 @@ public class GameUi : Component
     public SceneObject goalHeadline = null!;
     public SceneObject scoreGoalHeadline = null!;
     public Label scoreGoalAmountText = null!;
+    public LevelTip tip = null!;
 
     /// <summary>
     /// Shows the score headline with its amount when a goal asks for a score, and the plain one otherwise.
@@ -31,6 +32,19 @@ public class GameUi : Component
         shown.ForEach(element => element.SceneObject.Destroy());
         GoalUiElement.CreateAll(goals, template, goalUi.group);
         ShowHeadline(goals, goalHeadline, scoreGoalHeadline, scoreGoalAmountText);
+    }
+
+    /// <summary>Drops in as play starts, with the level's tip if it has one.</summary>
+    public void Enter(int tipTextId)
+    {
+        RequireComponent<Animator>().Play("Enter");
+        tip.Show(tipTextId);
+    }
+
+    public void Leave()
+    {
+        RequireComponent<Animator>().Play("Away");
+        tip.Hide();
     }
 
     protected override void OnStart()

@@ -33,6 +33,9 @@ public class Level : ICheckedContent
     public int collectableChance;
     public Dictionary<BoosterType, bool> availableBoosters = [];
 
+    /// <summary>The id of a game text to show above the board, or 0.</summary>
+    public int tip;
+
     public static Level Load(int fileNumber) => FileUtils.LoadJsonFile<Level>(
         FileUtils.CreateSerializer(), FormattableString.Invariant($"Levels/{fileNumber}"));
 

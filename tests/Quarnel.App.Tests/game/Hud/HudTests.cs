@@ -28,6 +28,25 @@ public class HudTests
         Assert.Equal(("40", 0.5f, 2), (hud.scoreText.Text, hud.progressBar.progressBarImage.FillAmount, LitStars()));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(450, true)]
+    public void The_bar_and_the_tip_stay_away_until_play_starts(int tip, bool hasTip)
+    {
+        using var game = GameRig.Play(new TestLevel("1123") { Tip = tip });
+        var hud = game.Scene.gameUi;
+        game.App.Wait(0.5f);
+        var place = hud.Transform.Position.Y;
+        Assert.Equal(hasTip, game.App.IsShown("Tip"));
+
+        game.App.Run(game.Scene.RestartGame);
+        game.App.Wait(0.5f);
+        Assert.Equal((true, false), (hud.Transform.Position.Y > place, game.App.IsShown("Tip")));
+
+        game.App.Wait(3);
+        Assert.Equal((place, hasTip), (hud.Transform.Position.Y, game.App.IsShown("Tip")));
+    }
+
     [Fact]
     public void The_settings_hold_the_board_switch_the_sound_and_lead_out_of_the_level()
     {
