@@ -1,3 +1,4 @@
+using Brindle.Game.Common;
 using Quarnel.Monkey.Watching;
 
 namespace Quarnel.Monkey.Playing;
@@ -18,7 +19,8 @@ internal sealed class Interruptions(WatchedGame game, Random random)
             ("draw", game.Draw, 2),
             ("clock change", () => App.Calendar.Advance(TimeSpan.FromHours(random.Next(-30, 60))), 0.5),
             ("restart", () => game.Restart(TimeSpan.FromMinutes(random.Next(30))), 0.2),
-            ("restart on a damaged save", () => game.Restart(TimeSpan.Zero, Damage), 1),
+            ("restart on a damaged save", () => game.Restart(TimeSpan.Zero, Damage), 0.3),
+            ("restart on the last life", () => game.Restart(TimeSpan.Zero, Impoverish), 0.3),
         ];
         var chosen = random.Pick(choices, choice => choice.Weight);
         game.Note("action", chosen.Name);
@@ -31,6 +33,14 @@ internal sealed class Interruptions(WatchedGame game, Random random)
         game.Note("video", $"{App.Bridge.OpenAd} {(isSkipped ? "skipped" : "watched")}");
         Pause();
         App.Bridge.CloseAd(rewardCount: isSkipped ? 0 : 1);
+    }
+
+    /// <summary>Videos and the shop are generous, so the counts would seldom come near zero by themselves.</summary>
+    private static void Impoverish(KeyValueStore save)
+    {
+        save.SetInt(SavedGame.LivesKey, 1);
+        save.SetInt(SavedGame.CoinsKey, 0);
+        save.DeleteKey(SavedGame.NextLifeTimeKey);
     }
 
     private void Damage(KeyValueStore save)

@@ -1,3 +1,4 @@
+using Brindle.Game.Common;
 using Quarnel.Monkey.Watching;
 
 namespace Quarnel.Monkey.Playing;
@@ -8,6 +9,7 @@ internal static class WayToMap
     private const int MostTries = 120;
     private const int FramesBetweenTries = 40;
     private const string OnTheOpenMap = "LevelScene/HomeButton";
+    private const string LivesVideo = "BuyLivesPopup/VideoButton";
 
     // The ends of control names, the most promising first.
     private static readonly string[] WaysOut =
@@ -24,7 +26,7 @@ internal static class WayToMap
         {
             while (game.App.Bridge.OpenAd != null)
             {
-                game.App.Bridge.CloseAd(rewardCount: 0);
+                game.App.Bridge.CloseAd();
             }
 
             game.Step(FramesBetweenTries);
@@ -37,7 +39,12 @@ internal static class WayToMap
 
             var waysOut = WaysOut.SelectMany(
                 way => controls.Where(control => control.Name.EndsWith(way, StringComparison.Ordinal)));
-            if (waysOut.FirstOrDefault() is { } best)
+            if (SavedGame.Lives == 0 && controls.Find(control => control.Name == LivesVideo) is { } video)
+            {
+                // A failed level can be left only by way of another attempt, and that takes a life.
+                game.Tap(video);
+            }
+            else if (waysOut.FirstOrDefault() is { } best)
             {
                 game.Tap(best);
             }
