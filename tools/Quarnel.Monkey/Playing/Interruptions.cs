@@ -51,11 +51,11 @@ internal sealed class Interruptions(WatchedGame game, Random random)
         }
     }
 
-    /// <summary>The desktop keeps the design's proportions; a phone's screen has others.</summary>
+    /// <summary>The desktop keeps the design's proportions; phones have them a little narrower or wider.</summary>
     private void Resize()
     {
         var height = random.Next(320, 1500);
-        var proportion = random.OneIn(3) ? 0.45f + (0.3f * random.NextSingle()) : 750f / 1334;
+        var proportion = random.OneIn(3) ? 0.45f + (0.2f * random.NextSingle()) : 750f / 1334;
         App.Run(() => App.Engine.Resize((int)(height * proportion), height));
     }
 
