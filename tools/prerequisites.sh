@@ -6,6 +6,8 @@ game_packages=(
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
   libgl1 libgl1-mesa-dri libpulse0 xdg-utils
 )
+# Some Wayland desktops leave the title bar to the program.
+[[ -z ${WAYLAND_DISPLAY:-} ]] || game_packages+=(libdecor-0-plugin-1-cairo)
 test_packages=(xvfb xdotool)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -26,9 +28,10 @@ install_missing() {
     return
   fi
 
-  local package missing=() as_root=()
+  local package status missing=() as_root=()
   for package in "$@"; do
-    [[ $(dpkg-query --show --showformat='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+    status=$(dpkg-query --show --showformat='${Status}' "$package" 2>/dev/null) || true
+    [[ $status == *"ok installed"* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
@@ -43,5 +46,6 @@ install_missing() {
   echo "Installing system packages${as_root[*]:+ with sudo}: ${missing[*]}"
   # One unreachable source fails the update, though the packages may well come from another.
   "${as_root[@]}" apt-get update --quiet || true
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install --quiet --yes --no-install-recommends "${missing[@]}"
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+    apt-get install --quiet --yes --no-install-recommends "${missing[@]}"
 }

@@ -11,7 +11,8 @@ internal sealed class Antics(WatchedGame game, Random random)
 
     private static readonly string[] Rubbish =
     [
-        "7", " ", "{0}{", "<b><color=#", "'; DROP TABLE players; --", "\"\\", "مرحبا", "猿", "👩‍👩‍👧", "e\u0301", "\ud83d",
+        "7", " ", "{0}{", "<b><color=#", "'; DROP TABLE players; --", "\"\\",
+        "مرحبا", "猿", "👩‍👩‍👧", "e\u0301", "\ud83d",
         "\0\t\r\n", "\u202e", "١٢٣٤٥٦٧", new string('9', 400),
     ];
 
