@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quarnel.Engine.Hosting;
 using Quarnel.Engine.Input;
 using Quarnel.Engine.Scenes;

@@ -1,4 +1,3 @@
-using Quarnel.App.Framework.Utilities;
 using Quarnel.App.Framework.Utilities.Dormant;
 
 namespace Quarnel.App.Devtools.AnimationSampling;

@@ -1,7 +1,6 @@
 using Quarnel.App.Framework.Json;
 using Quarnel.App.Platform;
 using Quarnel.App.Platform.Cryptography;
-using Quarnel.App.Platform.GameServer;
 using Quarnel.App.Platform.GameServer.Dormant;
 using Quarnel.App.Platform.Http;
 

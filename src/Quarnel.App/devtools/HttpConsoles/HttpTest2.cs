@@ -1,5 +1,4 @@
 using Quarnel.App.Platform;
-using Quarnel.App.Platform.GameServer;
 using Quarnel.App.Platform.GameServer.Dormant;
 
 namespace Quarnel.App.Devtools.HttpConsoles;

@@ -1,5 +1,3 @@
-using Quarnel.Engine.Rendering;
-
 namespace Quarnel.App.Devtools.LegacyUtilities;
 
 public static partial class MathHelper

@@ -1,5 +1,4 @@
 using System.Collections;
-using Brindle.Core;
 using Brindle.Game.Common;
 using Brindle.Game.Popups;
 using Quarnel.App.Framework.Events;

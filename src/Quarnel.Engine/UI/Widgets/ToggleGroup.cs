@@ -1,4 +1,3 @@
-using Quarnel.Engine.Content;
 using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.UI;

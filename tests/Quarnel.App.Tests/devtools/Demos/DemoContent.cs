@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using AB;
-using pb;
 
 namespace Quarnel.App.Tests.Devtools.Demos;
 

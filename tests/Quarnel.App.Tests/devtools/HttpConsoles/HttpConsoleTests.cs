@@ -1,7 +1,6 @@
 using Newtonsoft.Json;
 using Quarnel.App.Devtools.HttpConsoles;
 using Quarnel.App.Platform.GameServer;
-using Quarnel.App.Platform.GameServer.Dormant;
 using Quarnel.Testing.Http;
 
 namespace Quarnel.App.Tests.HttpConsoles;

@@ -1,7 +1,6 @@
 using GameLogic.Pool;
 using Quarnel.App.Devtools.LegacyUtilities;
 using Quarnel.Engine.Hosting;
-using Quarnel.Engine.Rendering;
 
 namespace Quarnel.App.Tests.Devtools.LegacyUtilities;
 

@@ -1,5 +1,4 @@
 using Common;
-using Quarnel.App.Framework.Collections;
 using Quarnel.App.Framework.Collections.Dormant;
 using Quarnel.App.Framework.Pools;
 

@@ -1,5 +1,4 @@
 using System.Runtime.Serialization;
-using Quarnel.App.Framework.Utilities;
 using Quarnel.App.Framework.Utilities.Dormant;
 using static Quarnel.App.Framework.Utilities.Utility;
 

@@ -1,4 +1,3 @@
-using Quarnel.App.Platform.Cryptography;
 using Quarnel.App.Platform.Cryptography.Dormant;
 
 namespace Quarnel.App.Tests.Cryptography;

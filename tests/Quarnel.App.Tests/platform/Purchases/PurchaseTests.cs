@@ -1,7 +1,6 @@
 using Quarnel.App.Framework.Json;
 using Quarnel.App.Platform.GameServer;
 using Quarnel.App.Platform.GameServer.Dormant;
-using Quarnel.App.Platform.Purchases;
 using Quarnel.App.Platform.Purchases.Dormant;
 
 namespace Quarnel.App.Tests.Purchases;

@@ -2,7 +2,6 @@ using pb;
 using ProtoBuf;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Resources.Localization;
-using Quarnel.App.Resources.Localization.Dormant;
 
 namespace Quarnel.App.Tests.Resources.Localization;
 

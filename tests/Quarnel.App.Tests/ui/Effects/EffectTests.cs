@@ -1,6 +1,5 @@
 using Quarnel.App.UI.Effects;
 using Quarnel.App.UI.Effects.Dormant;
-using Quarnel.App.UI.Widgets;
 using Quarnel.App.UI.Widgets.Dormant;
 using SkiaSharp;
 using UGUI;

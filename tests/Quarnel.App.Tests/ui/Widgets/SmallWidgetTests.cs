@@ -1,5 +1,4 @@
 using Quarnel.App.Resources.Localization;
-using Quarnel.App.UI.Widgets;
 using Quarnel.App.UI.Widgets.Dormant;
 using UGUI;
 

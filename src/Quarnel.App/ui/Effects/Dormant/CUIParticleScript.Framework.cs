@@ -1,6 +1,5 @@
 using AB;
 using Common;
-using Quarnel.App.UI.Effects;
 using Quarnel.App.UI.Effects.Dormant;
 using UGUI;
 
