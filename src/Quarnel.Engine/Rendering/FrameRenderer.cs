@@ -21,7 +21,7 @@ internal sealed partial class FrameRenderer(Stage stage)
         var screenToPixels = new Matrix3x2(1, 0, 0, -1, 0, screen.Height)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
         var saved = canvas.Save();
-        stage.Rasters.BeginFrame();
+        stage.Rasters.BeginFrame(canvas.Context as GRContext);
         stage.Cameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
         DrawTargetTextures(canvas);
         var processed = stage.CameraEffects.Count > 0 ? DrawWithEffects(canvas.Context, only) : null;

@@ -47,7 +47,11 @@ public sealed partial class Painter
 
         SetCanvasMatrix(upright ? Matrix3x2.Identity : Downwards(rect));
         var target = upright ? box : SKRect.Create(rect.Width, rect.Height);
-        _canvas.DrawImage(raster.Image, Texels(raster, region), target, SamplingFor(raster, shown), tint);
+        var isMuchSmaller = shown.X < raster.Size.Width * 0.5f && shown.Y < raster.Size.Height * 0.5f;
+        var (image, sampling) = isMuchSmaller && raster.IsWorthReducing
+            ? (raster.Reducible, Reduced)
+            : (raster.Image, Smooth);
+        _canvas.DrawImage(image, Texels(raster, region), target, sampling, tint);
     }
 
     /// <summary>Draws a sprite whose borders keep their size while its middle stretches.</summary>
@@ -117,13 +121,6 @@ public sealed partial class Painter
     {
         var (width, height) = (raster.Size.Width, raster.Size.Height);
         return new SKRect(region.Left * width, region.Top * height, region.Right * width, region.Bottom * height);
-    }
-
-    private static SKSamplingOptions SamplingFor(Raster raster, Vector2 shown)
-    {
-        // Mipmaps are not worth making for a panel that is small for a few frames while it springs in.
-        var muchSmaller = shown.X < raster.Size.Width * 0.5f && shown.Y < raster.Size.Height * 0.5f;
-        return muchSmaller && (raster.Area < RasterCache.LargeArea || raster == raster.Source.Fixed) ? Reduced : Smooth;
     }
 
     /// <summary>

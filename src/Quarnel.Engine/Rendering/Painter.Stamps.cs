@@ -30,10 +30,17 @@ public sealed partial class Painter
         var shown = source.Size * (width / sprite.Size.X);
         var raster = _rasters.Get(source, shown, shown, default);
         var texels = Texels(raster, sprite.Region);
-        var sampling = raster.Size.Width > shown.X * 1.5f ? Reduced : Smooth;
+        var (image, sampling) = raster.Size.Width > shown.X * 1.5f && raster.IsWorthReducing
+            ? (raster.Reducible, Reduced)
+            : (raster.Image, Smooth);
         var turn = MathF.Atan2(Matrix.M12, Matrix.M11);
         SetCanvasMatrix(Matrix3x2.Identity);
+
+        // The opacity goes into the stamps' own colours: on the paint it would need a program of its own.
+        var opacity = Opacity;
+        Opacity = 1;
         var blend = PaintFor(Color.White, tintsPicture: false);
+        Opacity = opacity;
         while (!stamps.IsEmpty)
         {
             var batch = _batches[Math.Min(int.Log2(stamps.Length), _batches.Length - 1)];
@@ -42,14 +49,13 @@ public sealed partial class Painter
                 var stamp = stamps[i];
                 var centre = Vector2.Transform(stamp.Position, Matrix);
                 batch.Regions[i] = texels;
-                batch.Colors[i] = stamp.Color.ToSkia();
+                batch.Colors[i] = stamp.Color.WithAlpha(stamp.Color.A * opacity).ToSkia();
                 batch.Places[i] = SKRotationScaleMatrix.Create(
                     stamp.Width * scale / texels.Width, turn - stamp.Rotation, centre.X, centre.Y,
                     texels.Width * sprite.Pivot.X, texels.Height * (1 - sprite.Pivot.Y));
             }
 
-            _canvas.DrawAtlas(
-                raster.Image, batch.Regions, batch.Places, batch.Colors, SKBlendMode.Modulate, sampling, blend);
+            _canvas.DrawAtlas(image, batch.Regions, batch.Places, batch.Colors, SKBlendMode.Modulate, sampling, blend);
             stamps = stamps[batch.Colors.Length..];
         }
     }

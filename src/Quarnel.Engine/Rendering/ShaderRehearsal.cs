@@ -30,7 +30,13 @@ internal sealed class ShaderRehearsal
             _draws.Enqueue(painter => DrawSprite(Turned(painter), Stretched, color));
             _draws.Enqueue(painter => DrawSprite(Sheared(painter), Stretched, color));
             _draws.Enqueue(painter => DrawSliced(painter, color));
+            _draws.Enqueue(painter => DrawSprite(Glowing(painter), Square, color));
+            _draws.Enqueue(painter => DrawSprite(Glowing(painter), Stretched, color));
+            _draws.Enqueue(painter => DrawSprite(Glowing(Turned(painter)), Stretched, color));
         }
+
+        _draws.Enqueue(painter => DrawSliced(Glowing(painter), Color.White));
+        _draws.Enqueue(painter => DrawSliced(Glowing(painter), new Color(1, 1, 1, 0.5f)));
 
         _draws.Enqueue(painter => painter.FillRect(Stretched, new Color(0, 0, 0, 1 / 255f)));
         foreach (var width in (float[])[Square.Width, Shrunk.Width])
@@ -62,6 +68,12 @@ internal sealed class ShaderRehearsal
     private static Painter Turned(Painter painter)
     {
         painter.Matrix = Matrix3x2.CreateRotation(0.3f) * Upright;
+        return painter;
+    }
+
+    private static Painter Glowing(Painter painter)
+    {
+        painter.Additive = true;
         return painter;
     }
 

@@ -19,6 +19,7 @@ internal sealed class RasterCache : IDisposable
     private readonly List<Raster> _rasters = [];
     private readonly List<RasterJob> _jobs = [];
     private readonly CancellationTokenSource _cancellation = new();
+    private GRContext? _gpu;
     private long _frame;
     private int _sharpenings;
 
@@ -96,8 +97,15 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    public void BeginFrame()
+    /// <param name="gpu">What draws the frame; null for the processor.</param>
+    public void BeginFrame(GRContext? gpu)
     {
+        if (_gpu is null && gpu is not null)
+        {
+            _gpu = gpu;
+            _rasters.ForEach(Upload);
+        }
+
         _frame++;
         _sharpenings = 0;
         for (var i = _jobs.Count - 1; i >= 0; i--)
@@ -216,11 +224,21 @@ internal sealed class RasterCache : IDisposable
         }
 
         var raster = new Raster(source, image) { LastUsed = _frame };
+        Upload(raster);
         source.Rasters.Add(raster);
         _rasters.Add(raster);
         Pixels += raster.Area;
         Made++;
         return raster;
+    }
+
+    // A large raster goes to the GPU when it is made, mostly well before the frame that first shows it.
+    private void Upload(Raster raster)
+    {
+        if (_gpu is not null && raster.Area >= LargeArea)
+        {
+            raster.MoveTo(_gpu);
+        }
     }
 
     // Large rasters count as older than they are: one of them frees as much as a hundred icons.
