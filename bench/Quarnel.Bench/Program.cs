@@ -36,7 +36,9 @@ internal static class Program
         {
             Console.Error.WriteLine($"Round {round} of {rounds}...");
             Run(new TrialOrder(Trial.Board));
-            Run(new TrialOrder(Trial.Floor, (int)readings[Figure.Sprites], (int)readings[Figure.Particles]));
+            var floor = new TrialOrder(Trial.Floor, (int)readings[Figure.Sprites], (int)readings[Figure.Particles]);
+            Run(floor);
+            Run(floor with { Trial = Trial.LeanFloor, Sprites = floor.Sprites - (int)readings[Figure.Plates] + 1 });
             Run(new TrialOrder(Trial.ColdStart));
             Run(new TrialOrder(Trial.Map));
         }
@@ -52,7 +54,7 @@ internal static class Program
     {
         Action<TrialOrder> run = order.Trial switch
         {
-            Trial.Floor => FloorTrial.Run,
+            Trial.Floor or Trial.LeanFloor => FloorTrial.Run,
             Trial.Board => BoardTrial.Run,
             Trial.ColdStart => ColdStartTrial.Run,
             Trial.Map => MapTrial.Run,

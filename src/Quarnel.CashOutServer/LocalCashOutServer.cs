@@ -19,12 +19,17 @@ public sealed class LocalCashOutServer : IDisposable
     private int _disposed;
 
     private LocalCashOutServer(
-        Socket listener, string dataDirectory, PayloadCipher cipher, TimeProvider time, Action<string> reportError)
+        Socket listener,
+        string dataDirectory,
+        PayloadCipher cipher,
+        TimeProvider time,
+        Action<string> reportError,
+        Task after)
     {
         _listener = listener;
         _reportError = reportError;
         BaseAddress = $"http://{listener.LocalEndPoint}";
-        _startUp = Task.Run(() => StartUpAsync(dataDirectory, cipher, time));
+        _startUp = after.ContinueWith(_ => StartUpAsync(dataDirectory, cipher, time), TaskScheduler.Default).Unwrap();
     }
 
     /// <summary>Scheme, address and port, without a trailing slash.</summary>
@@ -38,8 +43,13 @@ public sealed class LocalCashOutServer : IDisposable
     /// <param name="payloadKey">See <see cref="PayloadKey"/>.</param>
     /// <param name="time">Decides the UTC day, and the zone in which records show their time.</param>
     /// <param name="reportError">Hears of the server's own troubles, on any thread.</param>
+    /// <param name="after">Holds the background start back. It must have ended when the server is disposed of.</param>
     public static LocalCashOutServer Start(
-        string dataDirectory, string payloadKey, TimeProvider time, Action<string>? reportError = null)
+        string dataDirectory,
+        string payloadKey,
+        TimeProvider time,
+        Action<string>? reportError = null,
+        Task? after = null)
     {
         if (!PayloadKey.IsValid(payloadKey))
         {
@@ -59,7 +69,8 @@ public sealed class LocalCashOutServer : IDisposable
         }
 
         var cipher = new PayloadCipher(payloadKey);
-        return new LocalCashOutServer(listener, dataDirectory, cipher, time, reportError ?? (_ => { }));
+        return new LocalCashOutServer(
+            listener, dataDirectory, cipher, time, reportError ?? (_ => { }), after ?? Task.CompletedTask);
     }
 
     /// <summary>Lets running requests finish, then closes the port and the ledger.</summary>

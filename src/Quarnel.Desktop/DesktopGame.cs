@@ -29,7 +29,8 @@ internal sealed class DesktopGame : IDisposable
     private const bool IsDevelopmentBuild = false;
 #endif
 
-    private readonly LocalCashOutServer? _server;
+    private readonly TaskCompletionSource _serverMayStart = new();
+    private readonly Task<LocalCashOutServer?> _server;
     private readonly KeyValueStore _store;
     private readonly StatisticsLog _statistics;
 
@@ -37,8 +38,8 @@ internal sealed class DesktopGame : IDisposable
     public DesktopGame(HostSettings settings, SystemLocale locale, GameWindow window, OverlayStack overlays)
     {
         var directory = settings.DataDirectory;
+        _server = Task.Run(() => settings.HasCashOutAddress ? null : StartLocalServer(settings, _serverMayStart.Task));
         _store = KeyValueStore.Open(directory, problem => TellPlayer(problem, overlays));
-        _server = settings.HasCashOutAddress ? null : StartLocalServer(settings);
 
         var calendar = TimeProvider.System;
         var platform = new DesktopPlatform(window, overlays);
@@ -82,16 +83,23 @@ internal sealed class DesktopGame : IDisposable
 
         Engine.Resize(screen.Width, screen.Height);
         LoadFirstScene();
+
+        // The first frame may ask for the server's address.
+        _server.Wait();
         Engine.Step(1f / Engine.TargetFrameRate);
         Warmup.NextFrame();
     }
 
+    /// <summary>Until this is called, the game's requests wait at the local server's port.</summary>
+    public void StartServing() => _serverMayStart.TrySetResult();
+
     public void Dispose()
     {
+        StartServing();
         Engine.Dispose();
         _statistics.Dispose();
         _store.Dispose();
-        _server?.Dispose();
+        _server.Result?.Dispose();
     }
 
     /// <summary>Without its first scene the game would be a black window, so it refuses to start.</summary>
@@ -107,10 +115,10 @@ internal sealed class DesktopGame : IDisposable
         }
     }
 
-    private static LocalCashOutServer StartLocalServer(HostSettings settings)
+    private static LocalCashOutServer StartLocalServer(HostSettings settings, Task after)
     {
         var key = PayloadKey.Create();
-        var server = LocalCashOutServer.Start(settings.DataDirectory, key, TimeProvider.System, Terminal.Say);
+        var server = LocalCashOutServer.Start(settings.DataDirectory, key, TimeProvider.System, Terminal.Say, after);
         settings.UseLocalCashOutServer(server.BaseAddress, key);
         return server;
     }

@@ -25,12 +25,16 @@ internal static class DesktopHost
         var icon = new Task<SKBitmap?>(() => WindowIcon.Render(ContentFolder.Shipped));
         using var window = new GameWindow(icon);
         using var game = StartBesideWindow(() => new DesktopGame(settings, locale, window, overlays), window, settings);
-        using var sound = new SoundDevice(game.Engine.Audio);
+        var loop = new MainLoop(window, new GameView(game.Engine, overlays));
+        loop.Draw();
 
+        // All this would have held the first picture back.
+        using var sound = new SoundDevice(game.Engine.Audio);
+        game.StartServing();
         icon.Start();
         _ = Warmup.Text(texts[OverlayText.Continue]);
         _ = AppWarmup.ForPlay();
-        play(new MainLoop(window, new GameView(game.Engine, overlays)));
+        play(loop);
     }
 
     /// <summary>
@@ -46,6 +50,7 @@ internal static class DesktopHost
             var size = window.Plan(settings.WindowHeight);
             starting = creating.ContinueWith(_ => creating.Result.Start(size), TaskContinuationOptions.LongRunning);
             window.Open(settings.AllowsOpenGl);
+            Warmup.Programs(window.BeginFrame());
             starting.GetAwaiter().GetResult();
         }
         catch (StartupException)

@@ -28,8 +28,7 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
             Update(WaitForNextFrame());
             if (view.IsVisible)
             {
-                view.Draw(window.BeginFrame());
-                window.EndFrame();
+                Draw();
             }
         }
     }
@@ -56,6 +55,12 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
 
         view.Step(seconds);
         window.KeepsScreenAwake = view.Engine.KeepScreenAwake && view.IsVisible;
+    }
+
+    public void Draw()
+    {
+        view.Draw(window.BeginFrame());
+        window.EndFrame();
     }
 
     private void Handle(in SDL_Event next)

@@ -41,9 +41,7 @@ internal sealed partial class Player(MainLoop loop)
 
             // The trial goes on when its window loses the focus.
             Application.RunInBackground = true;
-            var player = new Player(loop) { IsHurried = order.IsBrief };
-            player.Step();
-            play(player);
+            play(new Player(loop) { IsHurried = order.IsBrief });
         });
     }
 

@@ -46,6 +46,8 @@ internal static class BoardTrial
         Figure.Resident.Report(Environment.WorkingSet);
         CountSprites(player, scene);
 
+        Figure.CountdownAllocation.Report(player.MeasureSteadyAllocation().MainThread);
+        QuarnelManager.instance.livesSystem.AddLifeInVideo(scene.gameConfig.maxLives);
         var (mainThread, process) = player.MeasureSteadyAllocation();
         Figure.BoardAllocation.Report(mainThread);
         Figure.ProcessAllocation.Report(process);
@@ -99,6 +101,7 @@ internal static class BoardTrial
             counts.Add((Census.CountSprites(), Census.CountParticles()));
         }
 
+        Figure.Plates.Report(Census.CountCollagePieces());
         Figure.Sprites.Report(counts.Select(count => count.Sprites).Median());
         Figure.Particles.Report(counts.Select(count => count.Particles).Median());
     }

@@ -47,7 +47,8 @@ internal static class FloorTrial
             }
         }
 
-        Figure.FloorFrame.Report(times.Skip(UntimedFrames).Median());
+        var figure = order.Trial == Trial.Floor ? Figure.FloorFrame : Figure.LeanFloorFrame;
+        figure.Report(times.Skip(UntimedFrames).Median());
         Figure.FloorResident.Report(Environment.WorkingSet);
     }
 

@@ -4,6 +4,9 @@ namespace Quarnel.Bench.Trials;
 internal enum Trial
 {
     Floor,
+
+    /// <summary>The floor with one sprite for all the plates that the game merges into one picture.</summary>
+    LeanFloor,
     Board,
     ColdStart,
     Map,

@@ -165,14 +165,14 @@ public sealed partial class Painter
         }
 
         placement.Update(shown / source.Size, new Vector2(box.MidX, box.MidY));
-        if (Clip.IntersectsWith(box))
+        var isLarge = source is SvgSource && shown.X * shown.Y >= RasterCache.LargeArea;
+        if (Clip.IntersectsWith(box) && !(isLarge && _rasters.IsLookingAhead))
         {
             return _rasters.Get(source, shown, size * RestScale, placement);
         }
 
         // A large picture just outside the view is about to scroll in.
-        if (source is SvgSource && shown.X * shown.Y >= RasterCache.LargeArea &&
-            SKRect.Inflate(Clip, Clip.Width, Clip.Height).IntersectsWith(box))
+        if (isLarge && SKRect.Inflate(Clip, Clip.Width, Clip.Height).IntersectsWith(box))
         {
             _rasters.Prefetch(source, shown);
         }

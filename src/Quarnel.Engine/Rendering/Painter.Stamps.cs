@@ -28,7 +28,7 @@ public sealed partial class Painter
         var octave = MathF.Ceiling(MathF.Log2(Math.Clamp(usualWidth * scale / LeastStampWidth, 1, 64)));
         var width = LeastStampWidth * MathF.Pow(2, octave);
         var shown = source.Size * (width / sprite.Size.X);
-        var raster = _rasters.Get(source, shown, shown, default);
+        var raster = _rasters.Get(source, shown, shown, Placement.Settled);
         var texels = Texels(raster, sprite.Region);
         var (image, sampling) = raster.Size.Width > shown.X * 1.5f && raster.IsWorthReducing
             ? (raster.Reducible, Reduced)

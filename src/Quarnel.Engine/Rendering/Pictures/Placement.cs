@@ -13,6 +13,8 @@ public struct Placement
     private int _framesAtScale;
     private bool _seen;
 
+    internal static Placement Settled => new() { _framesAtScale = FramesToSettle };
+
     internal readonly bool IsSettled => _framesAtScale >= FramesToSettle;
 
     internal bool IsGrowing { get; private set; }

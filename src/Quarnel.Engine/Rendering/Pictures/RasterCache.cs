@@ -29,6 +29,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>How many rasters have been made in this run.</summary>
     public int Made { get; private set; }
 
+    /// <summary>Whether the frame is drawn only to learn what it needs, so that nobody waits for a picture.</summary>
+    public bool IsLookingAhead { get; set; }
+
     /// <summary>Rounds up, so that pictures that meet leave no gap.</summary>
     public static SKSizeI WholePixels(Vector2 size)
     {
@@ -47,7 +50,7 @@ internal sealed class RasterCache : IDisposable
             return only;
         }
 
-        var size = WholePixels(shown);
+        var size = SizeFor(source, shown);
         var raster = Closest(source, size);
         if (raster is null && source.Pending is { } job)
         {
@@ -56,7 +59,8 @@ internal sealed class RasterCache : IDisposable
 
         if (raster is null || !Serves(raster.Size, size))
         {
-            raster = Replace(source, placement.IsSettled ? size : SizeAhead(shown, atRest, placement), raster);
+            var ahead = SizeFor(source, SizeAhead(shown, atRest, placement));
+            raster = Replace(source, placement.IsSettled ? size : ahead, raster);
         }
         else if (raster.Size != size && placement.IsSettled && _sharpenings < SharpeningsPerFrame)
         {
@@ -75,7 +79,7 @@ internal sealed class RasterCache : IDisposable
             return;
         }
 
-        var size = WholePixels(shown);
+        var size = SizeFor(source, shown);
         if (Closest(source, size) is { } raster && Serves(raster.Size, size))
         {
             raster.LastUsed = _frame;
@@ -135,16 +139,19 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    private static SKSizeI SizeFor(RasterSource source, Vector2 shown) =>
+        WholePixels(Vector2.Min(shown, source.Size * source.Detail));
+
     private static bool Serves(SKSizeI raster, SKSizeI wanted)
     {
         return raster.Width * MaxStretch >= wanted.Width && raster.Height * MaxStretch >= wanted.Height;
     }
 
     // A picture that is still growing gets room to grow into, so that a tween rasterises once or twice at most.
-    private static SKSizeI SizeAhead(Vector2 shown, Vector2 atRest, in Placement placement)
+    private static Vector2 SizeAhead(Vector2 shown, Vector2 atRest, in Placement placement)
     {
         var withinRest = shown.X <= atRest.X * 1.001f && shown.Y <= atRest.Y * 1.001f;
-        return WholePixels(withinRest ? atRest : placement.IsGrowing ? shown * 1.5f : shown);
+        return withinRest ? atRest : placement.IsGrowing ? shown * 1.5f : shown;
     }
 
     /// <summary>The raster of that very size, else the smallest that serves, else the largest.</summary>
@@ -204,7 +211,8 @@ internal sealed class RasterCache : IDisposable
     private RasterJob Queue(RasterSource source, SKSizeI size)
     {
         var job = new RasterJob(source, size, new Lazy<SKImage>(() => source.Rasterize(size)));
-        BackgroundWork.Run(() => _ = job.Image.Value, _cancellation.Token);
+        Action make = () => _ = job.Image.Value;
+        _ = IsLookingAhead ? Task.Run(make) : BackgroundWork.Run(make, _cancellation.Token);
         return job;
     }
 

@@ -8,6 +8,9 @@ internal abstract class RasterSource(Vector2 size)
     /// <summary>The natural size, in design pixels.</summary>
     public Vector2 Size { get; } = size;
 
+    /// <summary>Pixels per design pixel beyond which the picture, being soft, gets no sharper.</summary>
+    public float Detail { get; init; } = float.PositiveInfinity;
+
     /// <summary>The rasters made so far. Main thread only.</summary>
     public List<Raster> Rasters { get; } = [];
 

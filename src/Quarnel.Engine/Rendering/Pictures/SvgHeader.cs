@@ -4,7 +4,7 @@ using System.Xml;
 namespace Quarnel.Engine.Rendering;
 
 /// <summary>What the root element of an SVG file says about the sprite, read without parsing the drawing.</summary>
-internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, SpriteBorder Border)
+internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, SpriteBorder Border, float Detail)
 {
     /// <exception cref="FormatException">The root element is missing, or an attribute of it is malformed.</exception>
     public static SvgHeader Read(byte[] file)
@@ -37,10 +37,16 @@ internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, SpriteBor
             throw new FormatException("data-border does not fit into the picture");
         }
 
+        if ((Numbers(root, "data-detail", 1) ?? [float.PositiveInfinity]) is not [> 0 and var detail])
+        {
+            throw new FormatException("data-detail must be positive");
+        }
+
         return new SvgHeader(
             new Vector2(width, height),
             new Vector2(pivot[0], pivot[1]),
-            new SpriteBorder(border[0], border[1], border[2], border[3]));
+            new SpriteBorder(border[0], border[1], border[2], border[3]),
+            detail);
     }
 
     private static float[]? Numbers(XmlReader root, string attribute, int count)
