@@ -2,6 +2,7 @@ using Brindle.Game.Common;
 using Brindle.Game.Scenes;
 using Brindle.Game.UI;
 using Quarnel.App.Framework.Player;
+using Quarnel.App.Rewards.Economy;
 using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Bench.Playing;
@@ -32,6 +33,7 @@ internal sealed partial class Player
     /// <summary>Opens the chest that greets a new player on the map, and sends away the guide that follows.</summary>
     public void OpenFirstChest()
     {
+        WaitUntil(() => World.Find(Chest) is not null && CashOutData.Instance.EverGotUserData);
         Press(Chest + "/OpenBtn/Face");
         WaitUntil(() => World.Find(Chest) is null);
         Wait(0.5f);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.Extensions.Configuration;
 using static Quarnel.Desktop.Settings.SettingCatalog;
@@ -11,7 +12,7 @@ internal sealed class HostSettings
 {
     private const string FileName = "settings.json";
 
-    private readonly Dictionary<string, string?> _values = new(StringComparer.OrdinalIgnoreCase);
+    private readonly ConcurrentDictionary<string, string?> _values = new(StringComparer.OrdinalIgnoreCase);
 
     private HostSettings(IConfiguration given)
     {
