@@ -4,6 +4,7 @@ using Quarnel.Desktop.Overlays;
 using Quarnel.Desktop.Settings;
 using Quarnel.Desktop.StandIns.BaseLibrary;
 using Quarnel.Desktop.Window;
+using Quarnel.Engine;
 using Quarnel.Engine.Content;
 using Quarnel.Engine.Rendering;
 using SkiaSharp;
@@ -16,6 +17,11 @@ internal static class DesktopHost
     /// <param name="play">Runs frames for as long as the game is to last.</param>
     public static void Run(HostSettings settings, Action<MainLoop> play)
     {
+        if (!Directory.Exists(Application.ContentDirectory))
+        {
+            throw new StartupException($"the game's content is missing from {Application.ContentDirectory}.");
+        }
+
         using var instanceLock = InstanceLock.Take(settings.DataDirectory);
         _ = Warmup.Libraries();
         _ = AppWarmup.ForBoot();
