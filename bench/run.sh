@@ -9,12 +9,13 @@ source tools/prerequisites.sh
 require_dotnet
 install_missing "${game_packages[@]}"
 
+quiet_release=(--configuration Release --verbosity quiet --disable-build-servers --tl:off -clp:NoSummary)
 if [[ ${1:-} == --brief ]]; then
-  dotnet build bench/Quarnel.Bench --configuration Release --verbosity quiet --disable-build-servers --tl:off -clp:NoSummary
+  dotnet build bench/Quarnel.Bench "${quiet_release[@]}"
   program=artifacts/bin/Quarnel.Bench/release/Quarnel.Bench
   unset DISPLAY WAYLAND_DISPLAY
 else
-  dotnet publish bench/Quarnel.Bench --configuration Release --verbosity quiet --disable-build-servers --tl:off -clp:NoSummary
+  dotnet publish bench/Quarnel.Bench "${quiet_release[@]}"
   program=artifacts/publish/Quarnel.Bench/release/Quarnel.Bench
 fi
 

@@ -46,7 +46,8 @@ internal static class Program
         Console.Error.WriteLine("Playing level after level...");
         Run(new TrialOrder(Trial.Endurance));
         var table = Table.Format(readings);
-        Console.WriteLine(isBrief ? "Every trial ran. A brief pass skips most drawing, so it gives no figures." : table);
+        Console.WriteLine(
+            isBrief ? "Every trial ran. A brief pass skips most drawing, so it gives no figures." : table);
         return 0;
     }
 

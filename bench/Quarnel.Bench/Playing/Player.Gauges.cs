@@ -17,7 +17,7 @@ internal sealed partial class Player
         return frames;
     }
 
-    /// <summary>Lets the screen come to rest, and gives the mean of managed bytes per frame over the next seconds.</summary>
+    /// <summary>Lets the screen come to rest, and gives the mean managed bytes per frame of the next seconds.</summary>
     public (double MainThread, double Process) MeasureSteadyAllocation()
     {
         const float Seconds = 3;
@@ -60,7 +60,8 @@ internal sealed partial class Player
         loop.View.Draw(canvas);
 
         using var patch = new SKBitmap(PatchSide, PatchSide);
-        var (left, top) = ((int)screenPoint.X - (PatchSide / 2), (int)(Screen.Height - screenPoint.Y) - (PatchSide / 2));
+        var left = (int)screenPoint.X - (PatchSide / 2);
+        var top = (int)(Screen.Height - screenPoint.Y) - (PatchSide / 2);
         if (!canvas.Surface!.ReadPixels(patch.Info, patch.GetPixels(), patch.RowBytes, left, top))
         {
             throw new InvalidOperationException("The window's pixels cannot be read.");

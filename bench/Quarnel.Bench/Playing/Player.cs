@@ -109,7 +109,8 @@ internal sealed partial class Player(MainLoop loop)
     {
         var place = loop.Window.Viewport.ToWindow(new Rect(screenPoint, Vector2.Zero));
         var click = default(SDL_Event);
-        click.button.type = isDown ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
+        click.button.type =
+            isDown ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
         click.button.button = (byte)SDLButton.SDL_BUTTON_LEFT;
         (click.button.x, click.button.y) = (place.Left, place.Top);
         SDL_PushEvent(&click);

@@ -6,8 +6,8 @@ using Quarnel.Bench.Reporting;
 namespace Quarnel.Bench.Trials;
 
 /// <summary>
-/// Plays 200 levels in a hurry, by way of the map after every fifth, and weighs the process on the map after 20 and after
-/// 200. Both stand on the same stretch of road and have the same level file behind them.
+/// Plays 200 levels in a hurry, by way of the map after every fifth, and weighs the process on the map after 20 and
+/// after 200. Both stand on the same stretch of road and have the same level file behind them.
 /// </summary>
 internal static class EnduranceTrial
 {

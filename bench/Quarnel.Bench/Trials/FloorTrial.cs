@@ -28,7 +28,8 @@ internal static class FloorTrial
         SDL_GL_SetSwapInterval(0);
         var size = window.Viewport.WindowPixels;
         using var backdrop = CreateBackdrop(size);
-        SKImage[] sprites = [.. CreateSprites(CellSide, order.Sprites), .. CreateSprites(ParticleSide, order.Particles)];
+        SKImage[] sprites =
+            [.. CreateSprites(CellSide, order.Sprites), .. CreateSprites(ParticleSide, order.Particles)];
 
         var pacer = new FramePacer(SDL_GetTicksNS, SDL_DelayNS);
         var times = new List<double>();

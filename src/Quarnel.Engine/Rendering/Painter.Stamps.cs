@@ -23,8 +23,8 @@ public sealed partial class Painter
             return;
         }
 
-        // Widths go in octaves, so that systems of many sizes share a few rasters. They keep clear of the powers of two,
-        // for which a driver may compile programs of their own.
+        // Widths go in octaves, so that systems of many sizes share a few rasters. They keep clear of the powers of
+        // two, for which a driver may compile programs of their own.
         var octave = MathF.Ceiling(MathF.Log2(Math.Clamp(usualWidth * scale / LeastStampWidth, 1, 64)));
         var width = LeastStampWidth * MathF.Pow(2, octave);
         var shown = source.Size * (width / sprite.Size.X);

@@ -39,7 +39,7 @@ public sealed class SpriteCollage : Renderer
 
     private static DrawOrder OrderOf(Renderer renderer) => new(renderer.SortingLayer, renderer.SortingOrder, renderer);
 
-    /// <summary>From coordinates that start at a rectangle's top left corner, y down, to those it is given in.</summary>
+    /// <summary>From coordinates that start at a rectangle's top left corner, y down, to those it is in.</summary>
     private static Matrix3x2 Downwards(Rect rect) => new(1, 0, 0, -1, rect.X, rect.YMax);
 
     private static Matrix3x2 Inverse(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out var inverse) ? inverse : default;
@@ -52,7 +52,8 @@ public sealed class SpriteCollage : Renderer
     private CollageSource.Piece ToPiece(SpriteRenderer renderer)
     {
         var source = renderer.Sprite!.Texture.Source;
-        var toRenderer = Matrix3x2.CreateScale(renderer.LocalBounds.Size / source.Size) * Downwards(renderer.LocalBounds);
+        var toRenderer = Matrix3x2.CreateScale(renderer.LocalBounds.Size / source.Size)
+            * Downwards(renderer.LocalBounds);
         return new CollageSource.Piece(source, toRenderer * ToLocal(renderer) * Inverse(Downwards(_bounds)));
     }
 
