@@ -30,6 +30,7 @@ public partial class GameScene
         {
             EndGame();
             RecordWin();
+            gameUi.tip.Hide();
             var hasAward = !IsTimed && level.awardBoostersWithRemainingMoves && currentLimit > 0;
             StartRoutine(hasAward ? AwardBoosters() : OpenWinPopupAsync());
         }
