@@ -8,6 +8,7 @@ using Quarnel.Engine.Input;
 using Quarnel.Engine.Scenes;
 using Quarnel.Engine.UI;
 using SDL;
+using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
 namespace Quarnel.Bench.Playing;
@@ -17,7 +18,7 @@ internal sealed partial class Player(MainLoop loop)
 {
     public const float FrameRate = 60;
 
-    private const int HurriedFramesPerPicture = 20;
+    private const int HurriedFramesPerPicture = 60;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private List<Frame>? _recording;

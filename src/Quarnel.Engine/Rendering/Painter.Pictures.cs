@@ -80,6 +80,7 @@ public sealed partial class Painter
         }
 
         SetCanvasMatrix(matrix);
+        target.Size += raster.Padding;
         var middle = new SKRectI(left, top, right, bottom);
         _canvas.DrawImageNinePatch(raster.Image, middle, target, SKFilterMode.Linear, PaintFor(color, true));
     }

@@ -7,7 +7,7 @@ internal readonly record struct Stamp(Vector2 Position, float Width, float Rotat
 
 public sealed partial class Painter
 {
-    private const float LeastStampWidth = 9;
+    private const float LeastStampWidth = 8;
 
     // Skia takes whole arrays only, so a run of stamps is drawn as batches whose lengths are powers of two.
     private readonly StampBatch[] _batches = [.. Enumerable.Range(0, 8).Select(power => new StampBatch(1 << power))];
@@ -23,8 +23,7 @@ public sealed partial class Painter
             return;
         }
 
-        // Widths go in octaves, so that systems of many sizes share a few rasters. They keep clear of the powers of
-        // two, for which a driver may compile programs of their own.
+        // Widths go in octaves, so that systems of many sizes share a few rasters.
         var octave = MathF.Ceiling(MathF.Log2(Math.Clamp(usualWidth * scale / LeastStampWidth, 1, 64)));
         var width = LeastStampWidth * MathF.Pow(2, octave);
         var shown = source.Size * (width / sprite.Size.X);

@@ -8,7 +8,7 @@ internal sealed class BitmapSource : RasterSource
     public BitmapSource(SKImage image)
         : base(new Vector2(image.Width, image.Height))
     {
-        Fixed = new Raster(this, image);
+        Fixed = new Raster(this, image, new SKSizeI(image.Width, image.Height));
     }
 
     public override Raster Fixed { get; }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quarnel.Engine.Rendering;
 
 /// <summary>The pixels of a <see cref="RasterSource"/> at one size.</summary>
-internal sealed class Raster(RasterSource source, SKImage image) : IDisposable
+internal sealed class Raster(RasterSource source, SKImage image, SKSizeI size) : IDisposable
 {
     private SKShader? _shader;
     private SKImage? _reducible;
@@ -21,7 +21,10 @@ internal sealed class Raster(RasterSource source, SKImage image) : IDisposable
     /// </summary>
     public SKImage Reducible => _reducible ??= CreateTwin();
 
-    public SKSizeI Size { get; } = new(image.Width, image.Height);
+    public SKSizeI Size { get; } = size;
+
+    /// <summary>The transparent pixels by which the image goes beyond <see cref="Size"/>, right and below.</summary>
+    public SKSizeI Padding { get; } = new(image.Width - size.Width, image.Height - size.Height);
 
     public int Area => Size.Width * Size.Height;
 

@@ -195,7 +195,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         _sharpenings++;
-        return Add(source, source.Rasterize(size));
+        return Add(source, source.RasterizeForDrawing(size), size);
     }
 
     private void Start(RasterSource source, SKSizeI size)
@@ -210,7 +210,7 @@ internal sealed class RasterCache : IDisposable
     // Apart from Start, so that its closure is allocated only when there is work to do.
     private RasterJob Queue(RasterSource source, SKSizeI size)
     {
-        var job = new RasterJob(source, size, new Lazy<SKImage>(() => source.Rasterize(size)));
+        var job = new RasterJob(source, size, new Lazy<SKImage>(() => source.RasterizeForDrawing(size)));
         Action make = () => _ = job.Image.Value;
         _ = IsLookingAhead ? Task.Run(make) : BackgroundWork.Run(make, _cancellation.Token);
         return job;
@@ -221,17 +221,17 @@ internal sealed class RasterCache : IDisposable
     {
         _jobs.Remove(job);
         job.Source.Pending = null;
-        return Add(job.Source, job.Image.Value);
+        return Add(job.Source, job.Image.Value, job.Size);
     }
 
-    private Raster Add(RasterSource source, SKImage image)
+    private Raster Add(RasterSource source, SKImage image, SKSizeI size)
     {
         if ((source as SvgSource)?.TakeFault() is { } fault)
         {
             EngineLog.Error(fault);
         }
 
-        var raster = new Raster(source, image) { LastUsed = _frame };
+        var raster = new Raster(source, image, size) { LastUsed = _frame };
         Upload(raster);
         source.Rasters.Add(raster);
         _rasters.Add(raster);

@@ -28,13 +28,27 @@ internal abstract class RasterSource(Vector2 size)
     {
     }
 
-    public SKImage Rasterize(SKSizeI size)
+    public SKImage Rasterize(SKSizeI size) => Rasterize(size, size);
+
+    /// <summary>
+    /// Adds a transparent column or row where a side would be a power of two. A driver may compile programs of their
+    /// own for such textures, and stall a frame for each.
+    /// </summary>
+    public SKImage RasterizeForDrawing(SKSizeI size)
     {
-        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        static int Padded(int side) => side < RasterCache.MaxSide && int.IsPow2(side) ? side + 1 : side;
+
+        return Rasterize(size, new SKSizeI(Padded(size.Width), Padded(size.Height)));
+    }
+
+    private SKImage Rasterize(SKSizeI size, SKSizeI room)
+    {
+        var info = new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var pixels = SKData.Create(info.BytesSize);
         using (var surface = SKSurface.Create(info, pixels.Data))
         {
             surface.Canvas.Clear();
+            surface.Canvas.ClipRect(SKRect.Create(size));
             surface.Canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
             Paint(surface.Canvas);
         }
