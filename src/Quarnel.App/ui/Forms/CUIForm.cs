@@ -169,7 +169,13 @@ public sealed partial class CUIForm : Component, IComparable<CUIForm>
 
     protected override void OnWake() => FindCanvas();
 
-    protected override void OnDestroy() => UnInitialize();
+    protected override void OnDestroy()
+    {
+        // The template stays loaded in the name of the class. As its referrer, this form would never be collected.
+        asset.handle?.Retain(typeof(CUIForm));
+        asset = default;
+        UnInitialize();
+    }
 
     private void FindCanvas()
     {

@@ -23,6 +23,20 @@ public sealed class FormTests
     }
 
     [Fact]
+    public void A_template_stays_loaded_without_holding_on_to_its_destroyed_form()
+    {
+        using var app = Start(("A", ""));
+        var form = Open("A");
+        var template = form.asset;
+
+        form.SceneObject.Destroy();
+        app.Step(2);
+
+        Assert.NotEmpty(template.handle!.GetReferenceSet());
+        Assert.DoesNotContain(form, template.handle.GetReferenceSet());
+    }
+
+    [Fact]
     public void A_queued_placement_holds_its_widget_for_two_frames()
     {
         using var app = Start(("A", ""));
