@@ -8,7 +8,6 @@ using Quarnel.Engine.Input;
 using Quarnel.Engine.Scenes;
 using Quarnel.Engine.UI;
 using SDL;
-using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
 namespace Quarnel.Bench.Playing;

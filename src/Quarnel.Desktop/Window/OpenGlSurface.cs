@@ -9,6 +9,8 @@ namespace Quarnel.Desktop.Window;
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+    private const int ScreensCached = 6;
+    private const long LeastCacheBytes = 8 << 20;
     private const uint RendererName = 0x1F01;
     private const SKColorType Colors = SKColorType.Rgba8888;
 
@@ -70,6 +72,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     public SKSurface Resize(SKSizeI pixels)
     {
         _surface?.Dispose();
+
+        // Left to itself, Skia keeps hundreds of megabytes of textures that nothing will use again.
+        _skia.SetResourceCacheLimit(Math.Max(LeastCacheBytes, 4L * pixels.Width * pixels.Height * ScreensCached));
         var frameBuffer = new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, frameBuffer);
         return _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, Colors);

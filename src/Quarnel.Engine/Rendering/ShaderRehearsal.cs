@@ -29,7 +29,10 @@ internal sealed class ShaderRehearsal
             _draws.Enqueue(painter => DrawSprite(Turned(painter), Shrunk, color));
             _draws.Enqueue(painter => DrawSprite(Turned(painter), Stretched, color));
             _draws.Enqueue(painter => DrawSprite(Sheared(painter), Stretched, color));
+            _draws.Enqueue(painter => DrawSprite(Sheared(painter), Shrunk, color));
             _draws.Enqueue(painter => DrawSliced(painter, color));
+            _draws.Enqueue(painter => DrawSprite(Glowing(painter), Shrunk, color));
+            _draws.Enqueue(painter => DrawSprite(Glowing(Turned(painter)), Shrunk, color));
             _draws.Enqueue(painter => DrawSprite(Glowing(painter), Square, color));
             _draws.Enqueue(painter => DrawSprite(Glowing(painter), Stretched, color));
             _draws.Enqueue(painter => DrawSprite(Glowing(Turned(painter)), Stretched, color));

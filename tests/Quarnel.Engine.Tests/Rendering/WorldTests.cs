@@ -26,6 +26,20 @@ public sealed class WorldTests
         Assert.Equal(0, Vector3.Distance(new(1.2f, 0.3f, 0), camera.ScreenToWorldPoint(new(120, 130))), 4);
     }
 
+    [Theory]
+    [InlineData("sprite='Art/White' color='#FF0000'", 64, 32)]
+    [InlineData("sprite='Art/Frame' borderScale='0.8'", 100, 60)]
+    public void A_raster_that_is_padded_to_avoid_a_power_of_two_covers_just_its_rectangle(
+        string image, int width, int height)
+    {
+        using var easel = new Easel($"""
+            <Object name="Canvas"><Canvas /><Object size="{width},{height}"><Image {image} /></Object></Object>
+            """);
+        easel.Draw();
+
+        Assert.Equal(new Rect(100 - (width / 2), 100 - (height / 2), width, height), easel.BoxOf("FF0000"));
+    }
+
     [Fact]
     public void A_collage_shows_its_sprites_where_they_stood_and_in_their_order()
     {

@@ -36,7 +36,7 @@ internal abstract class RasterSource(Vector2 size)
     /// </summary>
     public SKImage RasterizeForDrawing(SKSizeI size)
     {
-        static int Padded(int side) => side < RasterCache.MaxSide && int.IsPow2(side) ? side + 1 : side;
+        static int Padded(int side) => side < RasterCache.MaxSide && int.IsPow2(side) ? Math.Max(3, side + 1) : side;
 
         return Rasterize(size, new SKSizeI(Padded(size.Width), Padded(size.Height)));
     }
