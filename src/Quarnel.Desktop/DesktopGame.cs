@@ -73,16 +73,17 @@ internal sealed class DesktopGame : IDisposable
     public GameEngine Engine { get; }
 
     /// <summary>Runs the first frame and makes its pictures.</summary>
+    /// <param name="screen">The screen's size, which is waited for only when the scene has been read.</param>
     /// <exception cref="StartupException">The game could show nothing.</exception>
-    public void Start(SKSizeI screen)
+    public void Start(Task<SKSizeI> screen)
     {
+        LoadFirstScene();
         if (!Font.IsAnyInstalled)
         {
             throw new StartupException("no font is installed. tools/prerequisites.sh names the packages.");
         }
 
-        Engine.Resize(screen.Width, screen.Height);
-        LoadFirstScene();
+        Engine.Resize(screen.Result.Width, screen.Result.Height);
 
         // The first frame may ask for the server's address.
         _server.Wait();

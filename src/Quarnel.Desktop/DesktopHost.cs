@@ -50,17 +50,19 @@ internal static class DesktopHost
     private static DesktopGame StartBesideWindow(Func<DesktopGame> create, GameWindow window, HostSettings settings)
     {
         var creating = Task.Factory.StartNew(create, TaskCreationOptions.LongRunning);
-        Task starting = creating;
+        var size = new TaskCompletionSource<SKSizeI>();
+        var starting =
+            creating.ContinueWith(_ => creating.Result.Start(size.Task), TaskContinuationOptions.LongRunning);
         try
         {
-            var size = window.Plan(settings.WindowHeight);
-            starting = creating.ContinueWith(_ => creating.Result.Start(size), TaskContinuationOptions.LongRunning);
+            size.SetResult(window.Plan(settings.WindowHeight));
             window.Open(settings.AllowsOpenGl);
             Warmup.Programs(window.BeginFrame());
             starting.GetAwaiter().GetResult();
         }
         catch (StartupException)
         {
+            size.TrySetCanceled();
             Task.WaitAny(starting);
             creating.Result.Dispose();
             throw;
