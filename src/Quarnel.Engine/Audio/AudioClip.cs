@@ -1,5 +1,4 @@
 using NVorbis;
-using Quarnel.Engine.Audio.Decoding;
 using Quarnel.Engine.Content;
 
 namespace Quarnel.Engine.Audio;

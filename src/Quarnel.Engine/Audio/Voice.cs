@@ -1,5 +1,3 @@
-using Quarnel.Engine.Audio.Decoding;
-
 namespace Quarnel.Engine.Audio;
 
 /// <summary>

@@ -26,10 +26,10 @@ public static class TagManager
         public const string UIRaw = "UIRaw";
         public const string Particles = "Particles";
 
-        private static readonly string[] s_names =
+        private static readonly string[] Names =
             [Default, TransparentFX, IgnoreRaycast, "", Water, UI, "", "", UI3D, Hide, UIRaw, Particles];
 
         /// <summary>The number of a named layer, or -1.</summary>
-        public static int NumberOf(string name) => Array.IndexOf(s_names, name);
+        public static int NumberOf(string name) => Array.IndexOf(Names, name);
     }
 }

@@ -1,4 +1,4 @@
-namespace Quarnel.Engine.Audio.Decoding;
+namespace Quarnel.Engine.Audio;
 
 /// <summary>One pass through a clip's samples, in the clip's own rate and channels.</summary>
 internal interface ISampleReader : IDisposable

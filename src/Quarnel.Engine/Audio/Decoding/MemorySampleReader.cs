@@ -1,4 +1,4 @@
-namespace Quarnel.Engine.Audio.Decoding;
+namespace Quarnel.Engine.Audio;
 
 /// <summary>Reads samples that are already decoded.</summary>
 internal sealed class MemorySampleReader(float[] source) : ISampleReader

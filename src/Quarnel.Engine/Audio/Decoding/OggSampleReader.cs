@@ -1,6 +1,6 @@
 using NVorbis;
 
-namespace Quarnel.Engine.Audio.Decoding;
+namespace Quarnel.Engine.Audio;
 
 /// <summary>Decodes Ogg Vorbis as it is read. Owns the stream, which must be seekable.</summary>
 internal sealed class OggSampleReader(Stream stream) : ISampleReader

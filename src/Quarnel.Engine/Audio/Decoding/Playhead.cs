@@ -1,4 +1,4 @@
-namespace Quarnel.Engine.Audio.Decoding;
+namespace Quarnel.Engine.Audio;
 
 /// <summary>Moves through a clip one stereo frame at a time, at the mixer's rate. For the device thread.</summary>
 internal sealed class Playhead(AudioClip clip) : IDisposable

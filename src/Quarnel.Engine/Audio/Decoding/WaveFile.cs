@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Quarnel.Engine.Audio.Decoding;
+namespace Quarnel.Engine.Audio;
 
 /// <summary>The contents of a 16-bit PCM wave file.</summary>
 internal sealed record WaveFile(int SampleRate, int Channels, float[] Samples)

@@ -5,7 +5,7 @@ namespace Quarnel.App.Resources.Localization.Dormant;
 /// </summary>
 public sealed class LocalizationScripte : Component
 {
-    private static readonly string[] s_keys =
+    private static readonly string[] Keys =
     [
         "phone_task_get_done", "phone_spin_pop_nobody_button", "phone_page_title", "phone_spin_pop_nobody_title",
         "phone_spin_pop_nobody_tips", "game_failpage_adbutton", "phone_mygift_redeem_pop_title", "phone_guide_step2",
@@ -15,7 +15,7 @@ public sealed class LocalizationScripte : Component
 
     public string KeyStr = "";
 
-    public string GetString() => s_keys.Contains(KeyStr) ? ResManager.GetTextById(KeyStr) : "";
+    public string GetString() => Keys.Contains(KeyStr) ? ResManager.GetTextById(KeyStr) : "";
 
     protected override void OnStart()
     {
