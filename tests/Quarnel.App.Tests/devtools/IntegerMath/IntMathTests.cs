@@ -83,6 +83,21 @@ public class IntMathTests
         Assert.True(negative.IsPositive);
     }
 
+    [Theory]
+    [InlineData(-6, -3, -6, -3)]
+    [InlineData(3L << 40, 1L << 40, 3L << 23, 1L << 23)]
+    [InlineData(-(3L << 40), 1L << 40, -(3L << 23), 1L << 23)]
+    [InlineData(-(3L << 40), -(1L << 40), -(3L << 23), -(1L << 23))]
+    [InlineData(-(5L << 30), 7, -(5L << 30), 7)]
+    [InlineData(long.MinValue, long.MinValue, -(1L << 23), -(1L << 23))]
+    [InlineData(-((1L << 26) + 3), -(1L << 26), -(1L << 23), -(1L << 23))]
+    public void Stripping_shrinks_the_magnitudes_and_keeps_the_signs(long nom, long den, long newNom, long newDen)
+    {
+        var fraction = new VFactor(nom, den);
+        fraction.strip();
+        Assert.Equal((newNom, newDen), (fraction.nom, fraction.den));
+    }
+
     [Fact]
     public void A_motion_stops_at_the_nearest_edge_and_keeps_what_runs_along_it()
     {
