@@ -87,6 +87,14 @@ public class FixedShapeTests
             1.001);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(65536, 131072, -1071710208)]
+    [InlineData(-65536, 32768, -2146779141)]
+    [InlineData(1L << 40, -1, 12584192)]
+    public void A_vector_has_the_same_hash_in_every_run(long x, long y, int hash) =>
+        Assert.Equal(hash, new FixedVector(new FixedNumber(x), new FixedNumber(y)).GetHashCode());
+
     private static FixedCircle Circle(float x, float y, float radius) => new(new FixedVector(x, y), radius);
 
     private static FixedRect Square(float x, float y, float size) => new(new FixedVector(x, y), size, size);
