@@ -50,7 +50,8 @@ public struct FixedVector(FixedNumber x, FixedNumber y) : IEquatable<FixedVector
 
     public override readonly bool Equals(object? obj) => obj is FixedVector other && this == other;
 
-    public override readonly int GetHashCode() => HashCode.Combine(x, y);
+    /// <summary>From the raw values alone, so that it is the same in every run and on every device.</summary>
+    public override readonly int GetHashCode() => unchecked((Fold(x) * 49157) + (Fold(y) * 98317));
 
     public override readonly string ToString() => string.Format("[x={0}, y={1}", x, y);
 
@@ -65,5 +66,11 @@ public struct FixedVector(FixedNumber x, FixedNumber y) : IEquatable<FixedVector
     {
         var (sin, cos) = (FixedNumber.Sin(radians), FixedNumber.Cos(radians));
         return new FixedVector((x * cos) - (y * sin), (x * sin) + (y * cos));
+    }
+
+    private static int Fold(FixedNumber component)
+    {
+        var bits = component.GetBits();
+        return unchecked((int)bits ^ (int)(bits >> 32));
     }
 }

@@ -66,14 +66,12 @@ public struct VFactor(long n, long d) : IEquatable<VFactor>
 
     public static bool operator >=(VFactor a, VFactor b) => Compare(a, b) >= 0;
 
-    /// <summary>Halves both parts while both exceed 24 bits. A negative part counts as large.</summary>
+    /// <summary>Halves the magnitudes of both parts while both exceed 24 bits. The signs stay as they are.</summary>
     public void strip()
     {
-        // Halving leaves -1 as it is, so with two negative parts the loop has to end there.
-        while ((nom & mask_) > upper_ && (den & mask_) > upper_ && (nom, den) != (-1, -1))
+        while (Magnitude(nom) > upper_ && Magnitude(den) > upper_)
         {
-            nom >>= 1;
-            den >>= 1;
+            (nom, den) = (HalveMagnitude(nom), HalveMagnitude(den));
         }
     }
 
@@ -84,6 +82,12 @@ public struct VFactor(long n, long d) : IEquatable<VFactor>
     public override readonly int GetHashCode() => single.GetHashCode();
 
     public override readonly string ToString() => single.ToString();
+
+    // Unsigned, so that the smallest long has a magnitude too.
+    private static ulong Magnitude(long part) => part < 0 ? 0UL - (ulong)part : (ulong)part;
+
+    // Toward zero: an arithmetic shift would take a negative part down to -1 and keep it there.
+    private static long HalveMagnitude(long part) => part < 0 ? -(long)(Magnitude(part) >> 1) : part >> 1;
 
     private static int Compare(VFactor a, VFactor b)
     {

@@ -15,10 +15,13 @@ public sealed partial class CInstancePool
     /// <summary>Gives back an instance that still counts as unused.</summary>
     public void RecyclePreparedGameObject(CPooledInstance? record) => _RecycleGameObject(record, setIsInit: true);
 
-    /// <summary>An instance whose template the pool does not know (any more) stays where it is.</summary>
+    /// <summary>
+    /// An instance whose template the pool does not know (any more) stays where it is. One that is back already stays
+    /// in the pool once, so that no two callers are handed it.
+    /// </summary>
     public void _RecycleGameObject(CPooledInstance? record, bool setIsInit)
     {
-        if (record is null || !m_pooledGameObjectMap.TryGetValue(record.m_prefabKey, out var parked))
+        if (record is not { m_inUse: true } || !m_pooledGameObjectMap.TryGetValue(record.m_prefabKey, out var parked))
         {
             return;
         }

@@ -12,6 +12,17 @@ public class FixedNumberTests
         [0, 1143, 10251, 32768, 46341, 56756, 60325, 65526, 65536],
         new[] { 0, 1, 9, 30, 45, 60, 67, 89, 90 }.Select(degrees => FixedTriFunc.SIN_TAB[degrees].GetBits()));
 
+    [Fact]
+    public void The_sine_table_holds_each_sine_rounded_to_five_places_then_truncated()
+    {
+        var sines = Enumerable.Range(0, 91)
+            .Select(degrees => ExactAngles.Round(ExactAngles.Sin(ExactAngles.Pi * degrees / 180), 100000));
+        Assert.Equal(
+            sines.Select(sine => (long)ExactAngles.Floor(sine * 65536, 100000)),
+            FixedTriFunc.SIN_TAB.Select(sine => sine.GetBits()));
+        Assert.Equal((long)ExactAngles.Floor(ExactAngles.Pi * 65536, ExactAngles.Scale), PI.GetBits());
+    }
+
     [Theory]
     [InlineData(0.5, 0, 1, 1)]
     [InlineData(-0.25, -1, 0, 0)]
@@ -48,6 +59,59 @@ public class FixedNumberTests
             Assert.Equal(b == 0 ? 0 : Wrap((BigInteger)Wrap((BigInteger)a * 65536) / b), (x / y).GetBits());
             Assert.Equal(b == 0 ? a : Wrap((BigInteger)a % b), (x % y).GetBits());
         }
+
+        static long Wrap(BigInteger value) => long.CreateTruncating(value);
+    }
+
+    [Fact]
+    public void A_square_root_is_what_the_newton_steps_give_to_the_bit()
+    {
+        var random = new Random(5);
+        long[] values =
+        [
+            .. Extremes, .. Enumerable.Range(1, 62).SelectMany(k => new[] { (1L << k) - 1, 1L << k, (1L << k) + 1 }),
+            .. Enumerable.Range(0, 2000).Select(i => random.NextInt64(long.MaxValue) >> (i % 63)),
+        ];
+
+        foreach (var raw in values)
+        {
+            var root = Sqrt(new FixedNumber(raw)).GetBits();
+            Assert.Equal(Newton(raw), root);
+
+            // Until raw × 65536 wraps, that is the true root rounded down, or up by one raw.
+            if (raw is >= 2 and < 1L << 47)
+            {
+                var floor = (long)ExactAngles.Isqrt((BigInteger)raw << 16);
+                Assert.InRange(root, floor, floor + 1);
+            }
+        }
+
+        // In big integers, wrapping to 64 bits wherever the type's own operations do. From half the number,
+        // b = (a + num / a) / 2 until b is within EPSILON of a, at most 100 times. Large numbers never settle, as
+        // their quotients wrap, so they take all the steps.
+        static long Newton(long num)
+        {
+            var a = Divide(num, 2 << 16);
+            if (num < 0 || a == 0)
+            {
+                return 0;
+            }
+
+            for (var step = 0; step < 100; step++)
+            {
+                var b = Divide(Wrap((BigInteger)a + Divide(num, a)), 2 << 16);
+                if (Wrap(BigInteger.Abs(Wrap((BigInteger)b - a))) <= 6)
+                {
+                    return b;
+                }
+
+                a = b;
+            }
+
+            return a;
+        }
+
+        static long Divide(long a, long b) => b == 0 ? 0 : Wrap(BigInteger.Divide(Wrap((BigInteger)a << 16), b));
 
         static long Wrap(BigInteger value) => long.CreateTruncating(value);
     }

@@ -23,6 +23,91 @@ public class FixedShapeTests
     }
 
     [Fact]
+    public void Upright_boxes_meet_exactly_where_they_share_a_point_edges_included()
+    {
+        // Edges on a grid of halves, so that every value is exact. A box of no width is a line, which still meets.
+        var boxes = (
+            from x in Enumerable.Range(0, 4)
+            from width in Enumerable.Range(0, 3)
+            from y in Enumerable.Range(0, 4)
+            from height in Enumerable.Range(0, 3)
+            let centre = new FixedVector((x + (width / 2f)) / 2, (y + (height / 2f)) / 2)
+            select (x, y, width, height, rect: new FixedRect(centre, width / 2f, height / 2f))).ToList();
+
+        foreach (var a in boxes)
+        {
+            foreach (var b in boxes)
+            {
+                var meet = Shares(a.x, a.width, b.x, b.width) && Shares(a.y, a.height, b.y, b.height);
+                var obb = new FixedObb(b.rect.Center, 0, b.rect.SizeX, b.rect.SizeY);
+                Assert.Equal((meet, meet), (a.rect.IsIntersectRect(b.rect), a.rect.IsIntersectObb(obb)));
+            }
+        }
+
+        static bool Shares(int a, int aSize, int b, int bSize) =>
+            Enumerable.Range(0, 7).Any(point => a <= point && point <= a + aSize && b <= point && point <= b + bSize);
+    }
+
+    [Fact]
+    public void The_tree_finds_the_shapes_that_share_a_leaf_eight_wide_with_the_query()
+    {
+        // In a tree of 64 × 64 about the origin, leaf (i, j) spans [8i − 32, 8i − 24] × [8j − 32, 8j − 24], edges
+        // included. Whole-number edges, disc centres and radii keep every test exact, and many edges fall on a leaf's.
+        var random = new Random(6);
+        var tree = new FixedQuadTreeNode(0, Square(0, 0, 64));
+        var boxes = Enumerable.Range(0, 300).Select(_ => Box()).ToList();
+        var discs = Enumerable.Range(0, 300).Select(_ => Disc()).ToList();
+        for (var id = 0; id < 40; id++)
+        {
+            tree.AddBlock((uint)id, boxes[id].Obb);
+            tree.AddEntity((uint)id, discs[id].Circle);
+        }
+
+        for (var query = 40; query < 300; query++)
+        {
+            var (box, disc) = (boxes[query], discs[query]);
+            HashSet<uint> blocksByBox = [], blocksByDisc = [], entitiesByBox = [], entitiesByDisc = [];
+            tree.QueryBlock(new FixedRect(box.Obb.Center, box.Obb.SizeX, box.Obb.SizeY), blocksByBox);
+            tree.QueryBlock(disc.Circle, blocksByDisc);
+            tree.QueryEntities(box.Obb, entitiesByBox);
+            tree.QueryEntities(disc.Circle, entitiesByDisc);
+
+            Assert.Equal(Sharing(boxes, box.Leaves), blocksByBox);
+            Assert.Equal(Sharing(boxes, disc.Leaves), blocksByDisc);
+            Assert.Equal(Sharing(discs, box.Leaves), entitiesByBox);
+            Assert.Equal(Sharing(discs, disc.Leaves), entitiesByDisc);
+        }
+
+        static HashSet<uint> Sharing<T>(List<(T, HashSet<int> Leaves)> shapes, HashSet<int> leaves) =>
+            [.. Enumerable.Range(0, 40).Where(id => shapes[id].Leaves.Overlaps(leaves)).Select(id => (uint)id)];
+
+        static int Low(int leaf) => (8 * leaf) - 32;
+
+        // Leaf (i, j) is numbered 8i + j.
+        static HashSet<int> Leaves(Func<int, int, bool> touches) =>
+            [.. Enumerable.Range(0, 64).Where(leaf => touches(Low(leaf / 8), Low(leaf % 8)))];
+
+        (FixedObb Obb, HashSet<int> Leaves) Box()
+        {
+            var (x, y) = (random.Next(-40, 40), random.Next(-40, 40));
+            var (width, height) = (random.Next(13), random.Next(13));
+            var obb = new FixedObb(new FixedVector(x + (width / 2f), y + (height / 2f)), 0, width, height);
+            return (obb, Leaves((left, bottom) =>
+                x <= left + 8 && left <= x + width && y <= bottom + 8 && bottom <= y + height));
+        }
+
+        (FixedCircle Circle, HashSet<int> Leaves) Disc()
+        {
+            var (x, y, radius) = (random.Next(-40, 40), random.Next(-40, 40), random.Next(7));
+            return (Circle(x, y, radius), Leaves((left, bottom) =>
+            {
+                var (dx, dy) = (Math.Clamp(x, left, left + 8) - x, Math.Clamp(y, bottom, bottom + 8) - y);
+                return (dx * dx) + (dy * dy) <= radius * radius;
+            }));
+        }
+    }
+
+    [Fact]
     public void The_block_set_answers_as_a_search_of_every_block_would()
     {
         var random = new Random(2);
@@ -86,6 +171,14 @@ public class FixedShapeTests
             0.9,
             1.001);
     }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(65536, 131072, -1071710208)]
+    [InlineData(-65536, 32768, -2146779141)]
+    [InlineData(1L << 40, -1, 12584192)]
+    public void A_vector_has_the_same_hash_in_every_run(long x, long y, int hash) =>
+        Assert.Equal(hash, new FixedVector(new FixedNumber(x), new FixedNumber(y)).GetHashCode());
 
     private static FixedCircle Circle(float x, float y, float radius) => new(new FixedVector(x, y), radius);
 

@@ -46,6 +46,24 @@ public sealed class InstancePoolTests : IDisposable
     }
 
     [Fact]
+    public void An_instance_given_back_twice_is_handed_to_one_caller()
+    {
+        Pool.PrepareGameObject("c0", enResourceType.UIPrefab, 1);
+        var prepared = Pool.GetGameObject("c0", enResourceType.UIPrefab)!;
+        Pool.RecyclePreparedGameObject(prepared);
+        Pool.RecycleGameObject(prepared);
+        var used = Get("an");
+        Pool.RecycleGameObjectDelay(used, 0);
+        Pool.RecycleGameObject(used);
+        _app.Step();
+
+        CPooledInstance[] handedOut = [Get("c0"), Get("c0"), Get("an"), Get("an")];
+        Assert.Equal([prepared, used], [handedOut[0], handedOut[2]]);
+        Assert.Equal(4, handedOut.Distinct().Count());
+        Assert.True(prepared.m_isInit);
+    }
+
+    [Fact]
     public void Pooled_components_hear_of_each_use()
     {
         var spark = Get("Spark");
