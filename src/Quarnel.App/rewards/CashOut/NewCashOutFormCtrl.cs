@@ -1,6 +1,5 @@
 using Quarnel.App.Framework.Events;
 using Quarnel.App.Framework.Logging;
-using Quarnel.App.Rewards.Chest;
 using Quarnel.App.Rewards.Economy;
 using Quarnel.App.Rewards.Forms;
 using Quarnel.App.Rewards.Protocol;
@@ -143,12 +142,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
         }
 
         Data.withdrawDetailDTO = detail;
-        Data.Bonus = detail.userData.balance;
-        if (CashOutForms.Find<OpenChestFormCtrl>(CashOutFormPath.OpenChestForm) == null)
-        {
-            // This balance includes a reward that outlasted its chest: the next chest must not add it again.
-            Data.withdrawRewardDTO = null;
-        }
+        Data.TakeServerBalance(detail.userData.balance);
 
         if (!IsOpen)
         {

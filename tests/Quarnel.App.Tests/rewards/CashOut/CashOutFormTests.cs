@@ -178,6 +178,7 @@ public sealed class CashOutFormTests : IDisposable
     [InlineData("{}")]
     [InlineData("""{"userData":{"accounts":[]},"bracketList":[null]}""")]
     [InlineData("""{"userData":{"accounts":[],"timestamp":9000000000000000000},"bracketList":[]}""")]
+    [InlineData("""{"userData":{"accounts":[],"balance":-1},"bracketList":[]}""")]
     public void A_load_that_fails_before_the_guide_closes_the_form_and_frees_the_map(string content)
     {
         using var app = _server.StartApp();
