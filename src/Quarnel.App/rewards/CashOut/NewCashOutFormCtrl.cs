@@ -39,7 +39,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
         Finger.SetActive(false);
         Data.withdrawDetailDTO = null;
         Data.selectedBracket = null;
-        NetLoadingCtrl.Show();
+        ShowLoading();
         if (Data.EverGotUserData)
         {
             RequestTiers();
@@ -74,7 +74,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
         // These were opened for a tier of the reply that is being replaced.
         CashOutForms.Close(CashOutFormPath.InformationForm);
         CashOutForms.Close(CashOutFormPath.WithdrawalForm);
-        NetLoadingCtrl.Show();
+        ShowLoading();
         RequestTiers();
     }
 
@@ -109,7 +109,11 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
         return null;
     }
 
-    private void RequestTiers() => CashOutHttpNet.Instance.CashOutInfoConfig(GetCashoutInfoCallback);
+    private void RequestTiers()
+    {
+        lastRequestTime = Time.Real;
+        CashOutHttpNet.Instance.CashOutInfoConfig(GetCashoutInfoCallback);
+    }
 
     private void OnUserData(object succeeded)
     {
@@ -120,7 +124,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
         }
 
         Log.Info("获取用户信息错误");
-        NetLoadingCtrl.Hide();
+        HideLoading();
         OnLoadFailed();
     }
 
@@ -132,7 +136,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
             return;
         }
 
-        NetLoadingCtrl.Hide();
+        HideLoading();
         var detail = new CashOutReply(nameof(GetCashoutInfoCallback), sender).Record<WithdrawDetailDTO>();
         if (detail == null || !detail.IsComplete())
         {

@@ -1,0 +1,44 @@
+using Quarnel.App.Rewards.Economy;
+using Quarnel.App.Rewards.Forms;
+using UGUI;
+
+namespace Quarnel.App.Rewards.CashOut;
+
+// The overlay blocks the screen while the tiers load, but never the way out: the close button is lifted above it.
+public sealed partial class NewCashOutFormCtrl
+{
+    private void ShowLoading()
+    {
+        NetLoadingCtrl.Show();
+        if (CUIManager.Instance.GetForm(CashOutFormPath.NetLoading) is { } overlay)
+        {
+            LiftCloseButton(overlay.GetSortingOrder() + 1);
+        }
+    }
+
+    private void HideLoading()
+    {
+        NetLoadingCtrl.Hide();
+        if (IsOpen)
+        {
+            LiftCloseButton(null);
+        }
+    }
+
+    /// <summary>Sorts the close button on its own at the order given, or with the form again for null.</summary>
+    private void LiftCloseButton(int? sortingOrder)
+    {
+        if (sortingOrder == null && CloseBtn.GetComponent<Canvas>() == null)
+        {
+            return;
+        }
+
+        var canvas = CloseBtn.GetOrAddComponent<Canvas>();
+        canvas.OverrideSorting = sortingOrder != null;
+        canvas.SortingLayer = canvas.RootCanvas.SortingLayer;
+        canvas.SortingOrder = sortingOrder ?? 0;
+
+        // While the button sorts with the form, the form's raycaster reaches it, and a second would hit it twice.
+        CloseBtn.GetOrAddComponent<GraphicRaycaster>().Enabled = sortingOrder != null;
+    }
+}
