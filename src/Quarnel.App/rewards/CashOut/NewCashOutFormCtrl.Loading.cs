@@ -7,8 +7,12 @@ namespace Quarnel.App.Rewards.CashOut;
 // The overlay blocks the screen while the tiers load, but never the way out: the close button is lifted above it.
 public sealed partial class NewCashOutFormCtrl
 {
+    /// <summary>The overlay is up for a request of this form.</summary>
+    private bool isLoading;
+
     private void ShowLoading()
     {
+        isLoading = true;
         NetLoadingCtrl.Show();
         if (CUIManager.Instance.GetForm(CashOutFormPath.NetLoading) is { } overlay)
         {
@@ -18,6 +22,7 @@ public sealed partial class NewCashOutFormCtrl
 
     private void HideLoading()
     {
+        isLoading = false;
         NetLoadingCtrl.Hide();
         if (IsOpen)
         {
@@ -40,5 +45,15 @@ public sealed partial class NewCashOutFormCtrl
 
         // While the button sorts with the form, the form's raycaster reaches it, and a second would hit it twice.
         CloseBtn.GetOrAddComponent<GraphicRaycaster>().Enabled = sortingOrder != null;
+    }
+
+    // A player who leaves during a load should not find the map blocked by the overlay that it left behind.
+    private void HideLoadingOnClose()
+    {
+        if (isLoading)
+        {
+            isLoading = false;
+            NetLoadingCtrl.Hide();
+        }
     }
 }

@@ -53,6 +53,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
     public override void OnClose()
     {
         base.OnClose();
+        HideLoadingOnClose();
         CleanItems();
 
         // The guide could not start. The map's mask leads only back here, and would shut the player out of the game.

@@ -176,6 +176,7 @@ public sealed class CashOutFormTests : IDisposable
         app.Click(Back);
 
         Assert.False(app.IsShown(CashOutForm));
+        Assert.False(app.IsShown(Overlay));
         release();
     }
 
