@@ -12,6 +12,7 @@ public sealed partial class NewCashOutFormCtrl
 
     /// <summary>The real time at which the tiers were last asked for.</summary>
     private float lastRequestTime = float.NegativeInfinity;
+
     private int oddSecondsOfDay;
 
     protected override void OnFocus(bool focused) => Log.Error("OnApplicationFocus" + focused);
