@@ -13,6 +13,9 @@ internal abstract class HttpExchange(EventHandler? callback, int waitTime)
 {
     private const int TransportTimeoutSeconds = 30;
 
+    // Far above any real reply: the longest, a list of withdrawal records, takes some kilobytes.
+    private const int MaxReplyBytes = 4 << 20;
+
     // A proxy named in the environment cannot reach this machine's loopback, so those requests go round it.
     private static readonly Lazy<HttpClient> LoopbackClient = new(() => CreateClient(useProxy: false));
     private static readonly Lazy<HttpClient> RemoteClient = new(() => CreateClient(useProxy: true));
@@ -43,11 +46,14 @@ internal abstract class HttpExchange(EventHandler? callback, int waitTime)
             content.Headers.ContentType = new MediaTypeHeaderValue(contentType);
             request = new HttpRequestMessage(method, address) { Content = content };
 
+            // The client's own time limit ends with the headers once the body is read by hand, so this one takes over.
+            using var transport = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
+            transport.CancelAfter(TimeSpan.FromSeconds(TransportTimeoutSeconds));
             var client = address.IsLoopback ? LoopbackClient : RemoteClient;
-            using var response = await client.Value.SendAsync(request, _abort.Token);
+            using var response = await client.Value.SendAsync(
+                request, HttpCompletionOption.ResponseHeadersRead, transport.Token);
             response.EnsureSuccessStatusCode();
-            using var reader = new StreamReader(await response.Content.ReadAsStreamAsync(), Encoding.UTF8);
-            return await reader.ReadToEndAsync();
+            return await ReadBodyAsync(response.Content, transport.Token);
         }).ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
 
     public void DeliverQueued(string text) => _loom.Enqueue(_ => Deliver(text), null);
@@ -60,6 +66,33 @@ internal abstract class HttpExchange(EventHandler? callback, int waitTime)
     {
         _abort.Cancel();
         timeout = true;
+    }
+
+    /// <summary>Reads the body as UTF-8 text, and fails as soon as it is known to be longer than a reply can be.</summary>
+    private static async Task<string> ReadBodyAsync(HttpContent content, CancellationToken cancel)
+    {
+        if (content.Headers.ContentLength > MaxReplyBytes)
+        {
+            throw new HttpRequestException($"The reply claims {content.Headers.ContentLength} bytes.");
+        }
+
+        await using var stream = await content.ReadAsStreamAsync(cancel);
+        var body = new MemoryStream();
+        var chunk = new byte[81920];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, cancel)) > 0)
+        {
+            if (body.Length + read > MaxReplyBytes)
+            {
+                throw new HttpRequestException($"The reply is longer than {MaxReplyBytes} bytes.");
+            }
+
+            body.Write(chunk, 0, read);
+        }
+
+        body.Position = 0;
+        using var reader = new StreamReader(body, Encoding.UTF8);
+        return await reader.ReadToEndAsync(cancel);
     }
 
     private static HttpClient CreateClient(bool useProxy) =>

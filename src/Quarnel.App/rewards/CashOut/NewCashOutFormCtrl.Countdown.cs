@@ -6,7 +6,13 @@ namespace Quarnel.App.Rewards.CashOut;
 // The countdown to midnight UTC, when the server renews the tiers.
 public sealed partial class NewCashOutFormCtrl
 {
+    private const float SecondsBetweenRequests = 1;
+
     private Routine? countdown;
+
+    /// <summary>The real time at which the tiers were last asked for.</summary>
+    private float lastRequestTime = float.NegativeInfinity;
+
     private int oddSecondsOfDay;
 
     protected override void OnFocus(bool focused) => Log.Error("OnApplicationFocus" + focused);
@@ -34,6 +40,14 @@ public sealed partial class NewCashOutFormCtrl
                 oddSecondsOfDay = left;
                 dangWeiRectCtr?.ItemsCountDown(left);
             }
+        }
+
+        // In the last second of the server's day the count starts at 0, and the reply to a request sent at once
+        // would start it at 0 again.
+        var sinceRequest = Time.Real - lastRequestTime;
+        if (sinceRequest < SecondsBetweenRequests)
+        {
+            yield return Wait.RealSeconds(SecondsBetweenRequests - sinceRequest);
         }
 
         Reload();

@@ -1,6 +1,5 @@
 using Quarnel.App.Framework.Events;
 using Quarnel.App.Framework.Logging;
-using Quarnel.App.Rewards.Chest;
 using Quarnel.App.Rewards.Economy;
 using Quarnel.App.Rewards.Forms;
 using Quarnel.App.Rewards.Protocol;
@@ -40,7 +39,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
         Finger.SetActive(false);
         Data.withdrawDetailDTO = null;
         Data.selectedBracket = null;
-        NetLoadingCtrl.Show();
+        ShowLoading();
         if (Data.EverGotUserData)
         {
             RequestTiers();
@@ -54,6 +53,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
     public override void OnClose()
     {
         base.OnClose();
+        HideLoadingOnClose();
         CleanItems();
 
         // The guide could not start. The map's mask leads only back here, and would shut the player out of the game.
@@ -75,7 +75,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
         // These were opened for a tier of the reply that is being replaced.
         CashOutForms.Close(CashOutFormPath.InformationForm);
         CashOutForms.Close(CashOutFormPath.WithdrawalForm);
-        NetLoadingCtrl.Show();
+        ShowLoading();
         RequestTiers();
     }
 
@@ -110,7 +110,11 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
         return null;
     }
 
-    private void RequestTiers() => CashOutHttpNet.Instance.CashOutInfoConfig(GetCashoutInfoCallback);
+    private void RequestTiers()
+    {
+        lastRequestTime = Time.Real;
+        CashOutHttpNet.Instance.CashOutInfoConfig(GetCashoutInfoCallback);
+    }
 
     private void OnUserData(object succeeded)
     {
@@ -121,7 +125,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
         }
 
         Log.Info("获取用户信息错误");
-        NetLoadingCtrl.Hide();
+        HideLoading();
         OnLoadFailed();
     }
 
@@ -133,7 +137,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
             return;
         }
 
-        NetLoadingCtrl.Hide();
+        HideLoading();
         var detail = new CashOutReply(nameof(GetCashoutInfoCallback), sender).Record<WithdrawDetailDTO>();
         if (detail == null || !detail.IsComplete())
         {
@@ -143,12 +147,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
         }
 
         Data.withdrawDetailDTO = detail;
-        Data.Bonus = detail.userData.balance;
-        if (CashOutForms.Find<OpenChestFormCtrl>(CashOutFormPath.OpenChestForm) == null)
-        {
-            // This balance includes a reward that outlasted its chest: the next chest must not add it again.
-            Data.withdrawRewardDTO = null;
-        }
+        Data.TakeServerBalance(detail.userData.balance);
 
         if (!IsOpen)
         {

@@ -41,7 +41,7 @@ public sealed partial class OpenChestFormCtrl
         isAwaitingReward = false;
         NetLoadingCtrl.Hide();
         var reply = new CashOutReply(nameof(CalRewardsCallback), sender);
-        if (reply.Record<WithdrawRewardDTO>() is { } reward)
+        if (reply.Record<WithdrawRewardDTO>() is { } reward && IsPossible(reward.rewardNumber))
         {
             // A reward that outlasts its chest waits for the next, but must not replace one that is being shown.
             Data.withdrawRewardDTO = IsOpen ? reward : Data.withdrawRewardDTO ?? reward;
@@ -55,6 +55,9 @@ public sealed partial class OpenChestFormCtrl
             ShowDecline();
         }
     }
+
+    // The server never grants less than nothing, nor more than its limit: such a reply is damaged.
+    private static bool IsPossible(decimal reward) => reward >= 0 && reward <= Data.RL;
 
     private void ShowRewardSuccessUI(decimal reward)
     {

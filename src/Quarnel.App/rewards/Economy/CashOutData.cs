@@ -1,4 +1,5 @@
 using Quarnel.App.Platform.BaseLibrary;
+using Quarnel.App.Rewards.Forms;
 using Quarnel.App.Rewards.Protocol;
 
 namespace Quarnel.App.Rewards.Economy;
@@ -61,9 +62,23 @@ public partial class CashOutData
         isGettingUserData = true;
     }
 
+    /// <summary>Takes a balance that the server has sent, which includes every reward that it has answered.</summary>
+    public void TakeServerBalance(decimal balance)
+    {
+        Bonus = balance;
+        if (!CashOutForms.IsOpen(CashOutFormPath.OpenChestForm))
+        {
+            // This balance includes a reward that outlasted its chest: the next chest must not add it again.
+            withdrawRewardDTO = null;
+        }
+    }
+
     private void UserDataCallback(object sender)
     {
-        var user = new CashOutReply(nameof(UserDataCallback), sender).Record<WithdrawUserDTO>();
+        // The ledger never goes below zero: a reply that says otherwise is refused, like any reply that is damaged.
+        var user = new CashOutReply(nameof(UserDataCallback), sender).Record<WithdrawUserDTO>() is { balance: >= 0 } sent
+            ? sent
+            : null;
         try
         {
             if (user != null)
@@ -84,7 +99,7 @@ public partial class CashOutData
     private void Keep(WithdrawUserDTO user)
     {
         EverGotUserData = true;
-        Bonus = user.balance;
+        TakeServerBalance(user.balance);
         CurrencySymbol = user.currency ?? "";
         TimeZoneId = user.timeZone ?? "";
         RL = user.rl;

@@ -8,7 +8,8 @@ namespace Quarnel.App.Rewards.Economy;
 /// </summary>
 public static class CashOutNumberFormatUtil
 {
-    private const decimal Thousand = 1_000;
+    private const decimal Ten = 10;
+    private const decimal Hundred = 100;
     private const decimal Million = 1_000_000;
     private const decimal Cap = 1_000_000_000;
     private const string CapText = "999.99M";
@@ -16,7 +17,8 @@ public static class CashOutNumberFormatUtil
     public static string FormatBalanceBar(decimal number) => number switch
     {
         >= Million => CappedMillions(number),
-        >= 100 => Cut(number / Thousand, 2) + "K",
+        // Cut to tens before the division: a quotient with more digits than a decimal holds is rounded, up as well.
+        >= 100 => Plain(decimal.Truncate(number / Ten) / Hundred) + "K",
         _ => Cut(number, 2),
     };
 

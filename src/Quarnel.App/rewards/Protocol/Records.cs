@@ -33,9 +33,9 @@ public class WithdrawDetailDTO
     public UserWithdrawData userData = null!;
     public List<Bracket> bracketList = null!;
 
-    /// <summary>False when a member or an entry is missing, or the time is not a date.</summary>
+    /// <summary>False when a member or an entry is missing, the balance is below zero, or the time is not a date.</summary>
     public bool IsComplete() =>
-        userData?.accounts != null && bracketList != null
+        userData?.accounts != null && bracketList != null && userData.balance >= 0
         && userData.timestamp >= 0 && userData.timestamp <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
         && userData.accounts.TrueForAll(account => account != null)
         && bracketList.TrueForAll(bracket => bracket != null);

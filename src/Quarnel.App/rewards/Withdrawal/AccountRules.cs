@@ -7,6 +7,9 @@ namespace Quarnel.App.Rewards.Withdrawal;
 /// <summary>What each provider takes as an account and as its holder's name.</summary>
 public static partial class AccountRules
 {
+    /// <summary>The longest account that is kept, in UTF-16 units.</summary>
+    public const int MaxAccountLength = 64;
+
     private const string EmailAddress = @"\w+([-+.]\w+)*@\w+([-.]\w+)*\.\w+([-.]\w+)*";
 
     public static ContentKind GetContentType(PayType payType) => payType switch

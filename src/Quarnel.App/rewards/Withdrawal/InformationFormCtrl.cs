@@ -44,6 +44,10 @@ public sealed class InformationFormCtrl : CashOutFormBase
         payType = Data.UsePayType;
         WithdrawAtlas.ShowBadge(payTypeImg, payType);
         accountField.ContentKind = AccountRules.GetContentType(payType);
+
+        // One more than is kept, so that an overlong account reaches the save and is refused there. Cut to fit, it
+        // would be stored as an account that the player never entered.
+        accountField.CharacterLimit = AccountRules.MaxAccountLength + 1;
         ShowExample(accountExampleText, AccountRules.GetAccountExampleStrId(payType));
         if (NeedsName)
         {
@@ -83,6 +87,13 @@ public sealed class InformationFormCtrl : CashOutFormBase
         {
             Log.Info("信息填写为空");
             CashOutTextId.FieldsEmpty.Toast();
+            return;
+        }
+
+        if (account.Length > AccountRules.MaxAccountLength)
+        {
+            Log.Info("The account is longer than can be kept.");
+            CashOutTextId.AccountMalformed.Toast();
             return;
         }
 

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Quarnel.App.Platform.Http;
 using Quarnel.Testing.Http;
 
@@ -119,6 +122,32 @@ public sealed class HttpHelperTests : IDisposable
         Assert.Equal(["", ""], _server.Requests.Select(request => request.Body));
     }
 
+    [Theory]
+    [InlineData(1L << 30)]
+    [InlineData(null)]
+    public void A_reply_far_beyond_any_real_one_is_an_error_and_is_not_read_whole(long? claimedLength)
+    {
+        _app.AllowException<HttpRequestException>();
+        using var endless = new FloodingServer(claimedLength, sentBytes: 64 << 20);
+
+        HttpHelper.CreatePostHttpResponseJson(endless.Address, "{}", _delivered.Add, WaitTime);
+        _app.WaitInRealTime(() => _delivered.Count == 1 && endless.IsDone);
+
+        Assert.Equal(["error"], _delivered);
+        Assert.InRange(endless.BytesSent, 0, 16 << 20);
+    }
+
+    [Fact]
+    public void A_reply_of_some_megabytes_still_arrives_whole()
+    {
+        var body = new string('7', 3 << 20);
+        HttpHelper.CreatePostHttpResponseJson(_server.On("/large", Reply.Text(body)), "{}", _delivered.Add, WaitTime);
+
+        _app.Wait(1);
+
+        Assert.Equal([body], _delivered);
+    }
+
     private static void Send(Shape shape, string address, EventHandler callback)
     {
         var fields = new Dictionary<string, string> { ["a"] = "1", ["b"] = "x y" };
@@ -146,4 +175,59 @@ public sealed class HttpHelperTests : IDisposable
         _server.On("/broken", Reply.Text("{}", status: 500)),
         "/no/host",
     ];
+
+    /// <summary>Answers every request with a flood of bytes, in a body of the length claimed or without a length.</summary>
+    private sealed class FloodingServer : IDisposable
+    {
+        private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+        private long _bytesSent;
+        private volatile bool _isDone;
+
+        public FloodingServer(long? claimedLength, int sentBytes)
+        {
+            _listener.Start();
+            Address = $"http://{_listener.LocalEndpoint}/flood";
+            _ = Task.Run(() => FloodAsync(claimedLength, sentBytes));
+        }
+
+        public string Address { get; }
+
+        /// <summary>The bytes of the body that the client took before it hung up, or all of them.</summary>
+        public long BytesSent => Interlocked.Read(ref _bytesSent);
+
+        public bool IsDone => _isDone;
+
+        public void Dispose() => _listener.Dispose();
+
+        private async Task FloodAsync(long? claimedLength, int sentBytes)
+        {
+            try
+            {
+                using var client = await _listener.AcceptTcpClientAsync();
+                var stream = client.GetStream();
+                using var reader = new StreamReader(stream, Encoding.ASCII, false, leaveOpen: true);
+                while (await reader.ReadLineAsync() is { Length: > 0 })
+                {
+                }
+
+                var length = claimedLength is { } claimed ? $"Content-Length: {claimed}" : "Connection: close";
+                await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{length}\r\n\r\n"));
+                var chunk = new byte[64 << 10];
+                Array.Fill(chunk, (byte)'7');
+                while (BytesSent < sentBytes)
+                {
+                    await stream.WriteAsync(chunk);
+                    Interlocked.Add(ref _bytesSent, chunk.Length);
+                }
+            }
+            catch (IOException)
+            {
+                // The client hung up, as it should.
+            }
+            finally
+            {
+                _isDone = true;
+            }
+        }
+    }
 }

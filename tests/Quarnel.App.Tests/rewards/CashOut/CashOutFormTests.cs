@@ -159,6 +159,27 @@ public sealed class CashOutFormTests : IDisposable
         Assert.Equal(9, Data.selectedBracket?.bracketId);
     }
 
+    [Fact]
+    public void The_last_second_of_the_servers_day_asks_again_once_a_second_and_the_player_may_leave()
+    {
+        _server.Detail.userData.timestamp = MillisecondsPerDay - 500;
+        using var app = _server.StartApp();
+        app.OpenCashOut();
+        app.Wait(3);
+        Assert.InRange(_server.RequestsTo("bracket").Count, 3, 4);
+
+        var sent = _server.RequestsTo("bracket").Count;
+        var release = _server.Hold("bracket", _server.Detail);
+        app.StepSeconds(1);
+        app.WaitInRealTime(() => _server.RequestsTo("bracket").Count > sent);
+        Assert.True(app.IsShown(Overlay));
+        app.Click(Back);
+
+        Assert.False(app.IsShown(CashOutForm));
+        Assert.False(app.IsShown(Overlay));
+        release();
+    }
+
     [Theory]
     [MemberData(nameof(ScriptedServer.Failures), MemberType = typeof(ScriptedServer))]
     public void A_failed_load_leaves_an_empty_form_with_a_way_out(string how)
@@ -178,6 +199,7 @@ public sealed class CashOutFormTests : IDisposable
     [InlineData("{}")]
     [InlineData("""{"userData":{"accounts":[]},"bracketList":[null]}""")]
     [InlineData("""{"userData":{"accounts":[],"timestamp":9000000000000000000},"bracketList":[]}""")]
+    [InlineData("""{"userData":{"accounts":[],"balance":-1},"bracketList":[]}""")]
     public void A_load_that_fails_before_the_guide_closes_the_form_and_frees_the_map(string content)
     {
         using var app = _server.StartApp();

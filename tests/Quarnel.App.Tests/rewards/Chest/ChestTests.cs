@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quarnel.App.Rewards.Economy;
 using Quarnel.App.Rewards.Forms;
 using Quarnel.Testing.Http;
@@ -110,6 +111,30 @@ public sealed class ChestTests : IDisposable
         Assert.Single(app.Bridge.StatEvents, "click_chest_ad");
     }
 
+    [Theory]
+    [InlineData("-1000000", 1500)]
+    [InlineData("9000.01", 1500)]
+    [InlineData("10000000000000000000000000000", 1500)]
+    [InlineData("9000", 10500)]
+    public void A_reward_beyond_the_servers_bounds_is_a_failed_one(string reward, int balance)
+    {
+        _server.User.newUser = true;
+        using var app = _server.StartApp();
+        _server.On("calRewards", ScriptedServer.Success($"{{\"rewardNumber\":{reward}}}"));
+        app.OpenChest();
+
+        app.Click(Open);
+        app.WaitUntil(() => app.IsShown(Chest + "/RewardNum") || app.IsShown(Decline));
+        if (app.IsShown(Decline))
+        {
+            app.Click(Decline);
+        }
+
+        app.WaitUntil(() => !app.IsShown(Chest));
+        Assert.Equal(balance, Data.Bonus);
+        Assert.Equal(balance, decimal.Parse(app.Store.GetString("Bonus"), CultureInfo.InvariantCulture));
+    }
+
     [Fact]
     public void At_the_limit_it_stays_shut_and_even_a_new_player_may_leave()
     {
@@ -177,18 +202,24 @@ public sealed class ChestTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 1507)]
-    [InlineData(true, 1587)]
-    public void A_reward_that_outlasts_its_chest_is_counted_once(bool balanceIsFetched, int balance)
+    [InlineData("nothing", 1507)]
+    [InlineData("tiers", 1587)]
+    [InlineData("user data", 1587)]
+    public void A_reward_that_outlasts_its_chest_is_counted_once(string fetched, int balance)
     {
         using var app = StartAndLeaveSlowChest(reward: 7, out var release);
         release();
         app.Wait(0.1f);
-        if (balanceIsFetched)
+        (_server.Detail.userData.balance, _server.User.balance) = (1507, 1507);
+        if (fetched == "tiers")
         {
-            _server.Detail.userData.balance = 1507;
             app.OpenCashOut();
             app.Click(CashOutForm + "/Top/CloseBtn");
+        }
+        else if (fetched == "user data")
+        {
+            app.Run(() => Data.GetCashoutUserData(null));
+            app.WaitUntil(() => Data.Bonus == 1507);
         }
 
         app.OpenChest();

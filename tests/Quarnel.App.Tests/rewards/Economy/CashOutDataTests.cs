@@ -58,6 +58,21 @@ public sealed class CashOutDataTests : IDisposable
     }
 
     [Fact]
+    public void A_balance_below_zero_is_refused_and_stores_nothing()
+    {
+        _server.User.balance = -998_500;
+        using var app = _server.StartApp(fresh: true);
+        var keys = app.Store.Keys.ToList();
+        object? outcome = null;
+
+        Data.GetCashoutUserData(result => outcome = result);
+        app.WaitUntil(() => outcome != null);
+
+        Assert.Equal(false, outcome);
+        Assert.Equal(keys, app.Store.Keys);
+    }
+
+    [Fact]
     public void Only_the_base_library_starts_the_first_fetch_and_later_boots_repeat_it()
     {
         using var first = _server.StartApp(fresh: true);

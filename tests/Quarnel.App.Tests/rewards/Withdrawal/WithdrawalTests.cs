@@ -58,6 +58,32 @@ public sealed class WithdrawalTests : IDisposable
         Assert.False(app.IsShown(WithdrawalForm));
     }
 
+    [Theory]
+    [InlineData(64, true)]
+    [InlineData(65, false)]
+    [InlineData(10_000, false)]
+    public void An_account_too_long_to_keep_is_refused_and_never_cut(int digits, bool isSaved)
+    {
+        using var app = _server.StartApp();
+        app.OpenCashOut();
+        app.Click("EditParte/Bg/EditBtn");
+
+        app.Type(new string('1', digits));
+        app.Click(Save);
+
+        if (isSaved)
+        {
+            app.ExpectToast(CashOutTextId.AccountSaved);
+            Assert.Equal(new string('1', digits), app.Store.GetString("DANAAccount"));
+        }
+        else
+        {
+            app.ExpectToast(CashOutTextId.AccountMalformed);
+            Assert.Equal("", app.Store.GetString("DANAAccount"));
+            Assert.True(app.IsShown(AccountForm));
+        }
+    }
+
     [Fact]
     public void A_withdrawal_uses_up_its_tier_and_locks_the_account()
     {
