@@ -4,26 +4,40 @@ namespace Quarnel.Engine.Storage;
 
 /// <summary>
 /// The SQLite file behind the store. It keeps the rollback journal: with a write-ahead log, even reading would need
-/// a writable directory and free space.
+/// a writable directory and free space. Its layout's version is SQLite's user_version, and a file of a version or a
+/// layout that this build does not know is never written to.
 /// </summary>
 internal sealed class SaveFile(string directory) : IDisposable
 {
+    /// <summary>The layout that this build reads and writes.</summary>
+    private const int Version = 1;
+
+    // One table of keys and untyped values, as PRAGMA table_info gives it: name, type, not null, part of the key.
+    private const string Layout = "key TEXT 0 1,value  0 0";
+
     private const int SqlError = 1;
     private const int Corrupt = 11;
     private const int Full = 13;
     private const int NotADatabase = 26;
 
+    // A step brings a save from the version of its index to the next one. The first saves had no version, and
+    // differ from the first version in nothing else.
+    private static readonly string[] Upgrades = [""];
+
     private readonly string _path = Path.GetFullPath(Path.Combine(directory, "save.db"));
     private SqliteConnection? _connection;
 
-    /// <summary>Everything stored, or null when the file exists but can be neither read nor set aside.</summary>
+    /// <summary>
+    /// Everything stored, or null when the file exists but can be neither read nor set aside, or belongs to another
+    /// version or program.
+    /// </summary>
     public Dictionary<string, object>? Load(Action<StoreProblem> report)
     {
         try
         {
             try
             {
-                return File.Exists(_path) ? ReadAll() : [];
+                return File.Exists(_path) ? ReadAll(report) : [];
             }
             catch (SqliteException error) when (error.SqliteErrorCode is SqlError or Corrupt or NotADatabase)
             {
@@ -72,17 +86,29 @@ internal sealed class SaveFile(string directory) : IDisposable
         _ => value,
     };
 
-    private Dictionary<string, object> ReadAll()
+    private Dictionary<string, object>? ReadAll(Action<StoreProblem> report)
     {
         if (Execute("PRAGMA quick_check(1)") is string verdict and not "ok")
         {
             throw new SqliteException(verdict, Corrupt);
         }
 
+        if (Stranger() is { } problem)
+        {
+            report(problem);
+            return null;
+        }
+
         Dictionary<string, object> values = [];
         if (Execute("SELECT 1 FROM sqlite_master WHERE name = 'prefs'") is null)
         {
             return values;
+        }
+
+        var version = (long)Execute("PRAGMA user_version")!;
+        if (version < Version)
+        {
+            Upgrade(version);
         }
 
         using var query = Command("SELECT key, value FROM prefs WHERE typeof(key) = 'text' AND value IS NOT NULL");
@@ -95,10 +121,39 @@ internal sealed class SaveFile(string directory) : IDisposable
         return values;
     }
 
+    /// <summary>Why the file is no saved game of this build's, or null when it is one, or is empty.</summary>
+    private StoreProblem? Stranger()
+    {
+        var version = (long)Execute("PRAGMA user_version")!;
+        if (version > Version)
+        {
+            return new StoreProblem(StoreProblemKind.Newer, _path, $"its layout is version {version}, not {Version}");
+        }
+
+        var tables = Execute("SELECT group_concat(name, ', ') FROM sqlite_master WHERE type = 'table'");
+        var columns = Execute(
+            "SELECT group_concat(name || ' ' || type || ' ' || \"notnull\" || ' ' || pk) FROM pragma_table_info('prefs')");
+        return version >= 0 && (tables, columns) is (null, null) or ("prefs", Layout)
+            ? null
+            : new StoreProblem(StoreProblemKind.Foreign, _path, $"it holds tables of another layout: {tables}");
+    }
+
+    private void Upgrade(long from)
+    {
+        // Should a step fail, the store closes the connection, and with it rolls the whole upgrade back.
+        Execute("BEGIN IMMEDIATE");
+        foreach (var step in Upgrades[(int)from..Version].Where(step => step.Length > 0))
+        {
+            Execute(step);
+        }
+
+        Execute($"PRAGMA user_version = {Version}; COMMIT");
+    }
+
     private void Commit(ChangeSet changes)
     {
         // Stamping the format's version makes even a transaction without changes touch the disk.
-        Execute("BEGIN IMMEDIATE; PRAGMA user_version = 1");
+        Execute($"BEGIN IMMEDIATE; PRAGMA user_version = {Version}");
         Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
         if (changes.DeletesAll)
         {

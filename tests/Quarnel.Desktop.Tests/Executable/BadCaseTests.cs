@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Quarnel.Engine.Storage;
 
 namespace Quarnel.Desktop.Tests.Executable;
@@ -43,6 +44,27 @@ public sealed class BadCaseTests
         Assert.DoesNotContain(game.Errors, line => line.Contains("OpenGL"));
         Assert.StartsWith("This is no database", File.ReadAllText(desktop.Data["save.damaged-1.db"]));
         KeyValueStore.Open(desktop.Data.Path, problem => Assert.Fail(problem.Reason)).Dispose();
+    }
+
+    [LinuxFact]
+    public void A_save_of_a_newer_version_is_told_of_and_never_written()
+    {
+        using var desktop = new VirtualDesktop();
+        using (var save = new SqliteConnection($"Data Source={desktop.Data["save.db"]};Pooling=False"))
+        {
+            save.Open();
+            using var layout = new SqliteCommand("CREATE TABLE prefs(key, value); PRAGMA user_version = 9", save);
+            layout.ExecuteNonQuery();
+        }
+
+        var before = File.ReadAllBytes(desktop.Data["save.db"]);
+        using var game = desktop.StartGame();
+
+        DismissNotice(desktop, game);
+
+        Assert.Equal(0, game.Stop("TERM"));
+        Assert.Contains(game.Errors, line => line.Contains("a newer version") && line.Contains(desktop.Data["save.db"]));
+        Assert.Equal(before, File.ReadAllBytes(desktop.Data["save.db"]));
     }
 
     [LinuxFact]
