@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 using Quarnel.Engine.Storage;
 
@@ -65,6 +66,26 @@ public sealed class BadCaseTests
         Assert.Equal(0, game.Stop("TERM"));
         Assert.Contains(game.Errors, line => line.Contains("a newer version") && line.Contains(desktop.Data["save.db"]));
         Assert.Equal(before, File.ReadAllBytes(desktop.Data["save.db"]));
+    }
+
+    [LinuxFact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_data_directory_left_open_to_others_is_taken_back_and_what_the_game_adds_is_private()
+    {
+        using var desktop = new VirtualDesktop();
+        File.WriteAllText(desktop.Data["device.txt"], "0123456789abcdef0123456789abcdef\n");
+        File.SetUnixFileMode(desktop.Data["device.txt"], (UnixFileMode)0b_110_100_100);
+        File.SetUnixFileMode(desktop.Data.Path, (UnixFileMode)0b_111_101_101);
+        using var game = desktop.StartGame();
+
+        string[] made = ["save.db", "cash-out-ledger.db", "statistics.log", "quarnel.lock"];
+        game.WaitUntil(() => made.All(name => File.Exists(desktop.Data[name])), "the game's files");
+        Assert.Equal(0, game.Stop("TERM"));
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(desktop.Data.Path));
+        Assert.All(
+            Directory.GetFiles(desktop.Data.Path),
+            file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
     }
 
     [LinuxFact]
