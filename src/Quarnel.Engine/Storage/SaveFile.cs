@@ -9,7 +9,10 @@ namespace Quarnel.Engine.Storage;
 /// </summary>
 internal sealed class SaveFile(string directory) : IDisposable
 {
-    /// <summary>The layout that this build reads and writes.</summary>
+    /// <summary>
+    /// The layout that this build reads and writes. Every write stamps it, in the transaction of its changes, and so
+    /// upgrades an older file in place. The first saves had no version, and differ from the first one in nothing else.
+    /// </summary>
     private const int Version = 1;
 
     // One table of keys and untyped values, as PRAGMA table_info gives it: name, type, not null, part of the key.
@@ -19,10 +22,6 @@ internal sealed class SaveFile(string directory) : IDisposable
     private const int Corrupt = 11;
     private const int Full = 13;
     private const int NotADatabase = 26;
-
-    // A step brings a save from the version of its index to the next one. The first saves had no version, and
-    // differ from the first version in nothing else.
-    private static readonly string[] Upgrades = [""];
 
     private readonly string _path = Path.GetFullPath(Path.Combine(directory, "save.db"));
     private SqliteConnection? _connection;
@@ -126,12 +125,6 @@ internal sealed class SaveFile(string directory) : IDisposable
             return values;
         }
 
-        var version = (long)Execute("PRAGMA user_version")!;
-        if (version < Version)
-        {
-            Upgrade(version);
-        }
-
         using var query = Command("SELECT key, value FROM prefs WHERE typeof(key) = 'text' AND value IS NOT NULL");
         using var rows = query.ExecuteReader();
         while (rows.Read())
@@ -157,18 +150,6 @@ internal sealed class SaveFile(string directory) : IDisposable
         return version >= 0 && (tables, columns) is (null, null) or ("prefs", Layout)
             ? null
             : new StoreProblem(StoreProblemKind.Foreign, _path, $"it holds tables of another layout: {tables}");
-    }
-
-    private void Upgrade(long from)
-    {
-        // Should a step fail, the store closes the connection, and with it rolls the whole upgrade back.
-        Execute("BEGIN IMMEDIATE");
-        foreach (var step in Upgrades[(int)from..Version].Where(step => step.Length > 0))
-        {
-            Execute(step);
-        }
-
-        Execute($"PRAGMA user_version = {Version}; COMMIT");
     }
 
     private void Commit(ChangeSet changes)
@@ -210,10 +191,11 @@ internal sealed class SaveFile(string directory) : IDisposable
         return kept;
     }
 
+    /// <summary>The first column of the first row; null for no row and for SQL's null.</summary>
     private object? Execute(string sql)
     {
         using var command = Command(sql);
-        return command.ExecuteScalar();
+        return command.ExecuteScalar() is var value and not DBNull ? value : null;
     }
 
     private SqliteCommand Command(string sql)

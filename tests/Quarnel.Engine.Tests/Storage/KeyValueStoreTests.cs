@@ -147,14 +147,17 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal([SavePath], Directory.GetFiles(_directory));
     }
 
-    [Fact]
-    public void A_save_from_before_versions_is_read_and_stamped_with_the_first()
+    [Theory]
+    [InlineData($"{Prefs}; INSERT INTO prefs VALUES ('coins', 100)", 100)]
+    [InlineData("SELECT 'an empty file'", 0)]
+    public void A_save_from_before_versions_or_an_empty_file_is_read_and_stamped_with_the_first(string sql, int coins)
     {
-        Sql(Prefs + "; INSERT INTO prefs VALUES ('coins', 100)");
+        File.WriteAllBytes(SavePath, []);
+        Sql(sql);
 
         using (var store = Open())
         {
-            Assert.Equal(100, store.GetInt("coins"));
+            Assert.Equal(coins, store.GetInt("coins"));
         }
 
         Assert.Equal(1L, Sql("PRAGMA user_version"));
