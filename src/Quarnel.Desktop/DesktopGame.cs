@@ -131,11 +131,19 @@ internal sealed class DesktopGame : IDisposable
             StoreProblemKind.Damaged => "the saved game was damaged, and is kept as",
             StoreProblemKind.Unreadable => "progress is not being saved: cannot read",
             StoreProblemKind.DiskFull => "progress is not being saved: the disk is full for",
+            StoreProblemKind.Newer => "progress is not being saved: a newer version of the game made",
+            StoreProblemKind.Foreign => "progress is not being saved: this is not a saved game:",
             _ => "progress is not being saved: cannot write",
         };
         Terminal.Say($"{what} {problem.Path} ({problem.Reason})");
 
-        var text = problem.Kind == StoreProblemKind.Damaged ? OverlayText.SaveDamaged : OverlayText.NotSaving;
+        var text = problem.Kind switch
+        {
+            StoreProblemKind.Damaged => OverlayText.SaveDamaged,
+            StoreProblemKind.Newer => OverlayText.SaveNewer,
+            StoreProblemKind.Foreign => OverlayText.SaveForeign,
+            _ => OverlayText.NotSaving,
+        };
         overlays.Show(new Notice(text, problem.Path));
     }
 }

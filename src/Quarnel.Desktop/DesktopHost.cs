@@ -22,6 +22,7 @@ internal static class DesktopHost
             throw new StartupException($"the game's content is missing from {Application.ContentDirectory}.");
         }
 
+        DataFolder.Prepare(settings.DataDirectory);
         using var instanceLock = InstanceLock.Take(settings.DataDirectory);
         _ = Warmup.Libraries();
         _ = AppWarmup.ForBoot();

@@ -59,6 +59,13 @@ internal static class LedgerFile
         try
         {
             connection.Open();
+
+            // It names payment accounts and their holders. SQLite gives its journal the same mode.
+            if (!OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
+
             using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
             if (check.ExecuteScalar() is not "ok")
             {

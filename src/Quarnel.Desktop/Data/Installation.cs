@@ -19,7 +19,12 @@ internal sealed record Installation(string DeviceId, DateTimeOffset InstalledAt)
                     : fresh with { DeviceId = id };
             }
 
-            File.WriteAllLines(path + ".new", [fresh.DeviceId, fresh.InstalledAt.ToString("O")]);
+            using (var file = new StreamWriter(DataFolder.Open(path + ".new", FileMode.Create, FileAccess.Write)))
+            {
+                file.WriteLine(fresh.DeviceId);
+                file.WriteLine(fresh.InstalledAt.ToString("O"));
+            }
+
             File.Move(path + ".new", path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -14,7 +14,7 @@ internal static class InstanceLock
         try
         {
             Directory.CreateDirectory(directory);
-            return File.OpenHandle(
+            return DataFolder.Open(
                 Path.Combine(directory, "quarnel.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException error) when (error.HResult == SharingViolation())

@@ -12,7 +12,7 @@ internal sealed class StatisticsLog(string directory, TimeProvider calendar) : I
     {
         try
         {
-            _file ??= new FileStream(_path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            _file ??= DataFolder.Open(_path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
             _file.Write(Encoding.UTF8.GetBytes($"{calendar.GetUtcNow():u} {eventName}\n"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -12,4 +12,6 @@ internal enum OverlayText
     Copied,
     SaveDamaged,
     NotSaving,
+    SaveNewer,
+    SaveForeign,
 }

@@ -38,7 +38,8 @@ public sealed class KeyValueStore : IDisposable
             return new KeyValueStore(values, new StoreWriter(file, report));
         }
 
-        // There may be a good game in the file that could not be read, so nothing is written over it.
+        // There may be a good game in the file that could not be read, or one of another version or program, so
+        // nothing is written over it.
         file.Dispose();
         return InMemory();
     }

@@ -4,10 +4,20 @@ namespace Quarnel.Engine.Storage;
 
 /// <summary>
 /// The SQLite file behind the store. It keeps the rollback journal: with a write-ahead log, even reading would need
-/// a writable directory and free space.
+/// a writable directory and free space. Its layout's version is SQLite's user_version, and a file of a version or a
+/// layout that this build does not know is never written to.
 /// </summary>
 internal sealed class SaveFile(string directory) : IDisposable
 {
+    /// <summary>
+    /// The layout that this build reads and writes. Every write stamps it, in the transaction of its changes, and so
+    /// upgrades an older file in place. The first saves had no version, and differ from the first one in nothing else.
+    /// </summary>
+    private const int Version = 1;
+
+    // One table of keys and untyped values, as PRAGMA table_info gives it: name, type, not null, part of the key.
+    private const string Layout = "key TEXT 0 1,value  0 0";
+
     private const int SqlError = 1;
     private const int Corrupt = 11;
     private const int Full = 13;
@@ -16,14 +26,17 @@ internal sealed class SaveFile(string directory) : IDisposable
     private readonly string _path = Path.GetFullPath(Path.Combine(directory, "save.db"));
     private SqliteConnection? _connection;
 
-    /// <summary>Everything stored, or null when the file exists but can be neither read nor set aside.</summary>
+    /// <summary>
+    /// Everything stored, or null when the file exists but can be neither read nor set aside, or belongs to another
+    /// version or program.
+    /// </summary>
     public Dictionary<string, object>? Load(Action<StoreProblem> report)
     {
         try
         {
             try
             {
-                return File.Exists(_path) ? ReadAll() : [];
+                return File.Exists(_path) ? ReadAll(report) : [];
             }
             catch (SqliteException error) when (error.SqliteErrorCode is SqlError or Corrupt or NotADatabase)
             {
@@ -65,6 +78,27 @@ internal sealed class SaveFile(string directory) : IDisposable
     private static bool IsDiskTrouble(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// SQLite makes its files for all to read, and gives a journal the mode of its database. The player's game is
+    /// theirs alone. One that belongs to another user stays as it is.
+    /// </summary>
+    private static void KeepToOwner(string path)
+    {
+        const UnixFileMode others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+        try
+        {
+            if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(path) is var mode && (mode & others) != 0)
+            {
+                File.SetUnixFileMode(path, mode & ~others);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Not the player's file: it may still be theirs to read and write.
+        }
+    }
+
     private static object FromColumn(object value) => value switch
     {
         long number and >= int.MinValue and <= int.MaxValue => (int)number,
@@ -72,11 +106,17 @@ internal sealed class SaveFile(string directory) : IDisposable
         _ => value,
     };
 
-    private Dictionary<string, object> ReadAll()
+    private Dictionary<string, object>? ReadAll(Action<StoreProblem> report)
     {
         if (Execute("PRAGMA quick_check(1)") is string verdict and not "ok")
         {
             throw new SqliteException(verdict, Corrupt);
+        }
+
+        if (Stranger() is { } problem)
+        {
+            report(problem);
+            return null;
         }
 
         Dictionary<string, object> values = [];
@@ -95,10 +135,27 @@ internal sealed class SaveFile(string directory) : IDisposable
         return values;
     }
 
+    /// <summary>Why the file is no saved game of this build's, or null when it is one, or is empty.</summary>
+    private StoreProblem? Stranger()
+    {
+        var version = (long)Execute("PRAGMA user_version")!;
+        if (version > Version)
+        {
+            return new StoreProblem(StoreProblemKind.Newer, _path, $"its layout is version {version}, not {Version}");
+        }
+
+        var tables = Execute("SELECT group_concat(name, ', ') FROM sqlite_master WHERE type = 'table'");
+        var columns = Execute(
+            "SELECT group_concat(name || ' ' || type || ' ' || \"notnull\" || ' ' || pk) FROM pragma_table_info('prefs')");
+        return version >= 0 && (tables, columns) is (null, null) or ("prefs", Layout)
+            ? null
+            : new StoreProblem(StoreProblemKind.Foreign, _path, $"it holds tables of another layout: {tables}");
+    }
+
     private void Commit(ChangeSet changes)
     {
         // Stamping the format's version makes even a transaction without changes touch the disk.
-        Execute("BEGIN IMMEDIATE; PRAGMA user_version = 1");
+        Execute($"BEGIN IMMEDIATE; PRAGMA user_version = {Version}");
         Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
         if (changes.DeletesAll)
         {
@@ -134,10 +191,11 @@ internal sealed class SaveFile(string directory) : IDisposable
         return kept;
     }
 
+    /// <summary>The first column of the first row; null for no row and for SQL's null.</summary>
     private object? Execute(string sql)
     {
         using var command = Command(sql);
-        return command.ExecuteScalar();
+        return command.ExecuteScalar() is var value and not DBNull ? value : null;
     }
 
     private SqliteCommand Command(string sql)
@@ -148,6 +206,7 @@ internal sealed class SaveFile(string directory) : IDisposable
             var options = new SqliteConnectionStringBuilder { DataSource = _path, Pooling = false, DefaultTimeout = 2 };
             _connection = new SqliteConnection(options.ConnectionString);
             _connection.Open();
+            KeepToOwner(_path);
         }
 
         return new SqliteCommand(sql, _connection);

@@ -13,6 +13,12 @@ public enum StoreProblemKind
 
     /// <summary>As <see cref="NotWritable"/>, for lack of space.</summary>
     DiskFull,
+
+    /// <summary>A newer build made the file. It is left alone, and the game starts fresh without saving.</summary>
+    Newer,
+
+    /// <summary>The file is a database of another layout. It is left alone, and the game starts fresh without saving.</summary>
+    Foreign,
 }
 
 /// <summary>Trouble with the saved game that the player should hear of.</summary>

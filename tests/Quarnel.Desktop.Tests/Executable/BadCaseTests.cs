@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+using Microsoft.Data.Sqlite;
 using Quarnel.Engine.Storage;
 
 namespace Quarnel.Desktop.Tests.Executable;
@@ -43,6 +45,47 @@ public sealed class BadCaseTests
         Assert.DoesNotContain(game.Errors, line => line.Contains("OpenGL"));
         Assert.StartsWith("This is no database", File.ReadAllText(desktop.Data["save.damaged-1.db"]));
         KeyValueStore.Open(desktop.Data.Path, problem => Assert.Fail(problem.Reason)).Dispose();
+    }
+
+    [LinuxFact]
+    public void A_save_of_a_newer_version_is_told_of_and_never_written()
+    {
+        using var desktop = new VirtualDesktop();
+        using (var save = new SqliteConnection($"Data Source={desktop.Data["save.db"]};Pooling=False"))
+        {
+            save.Open();
+            using var layout = new SqliteCommand("CREATE TABLE prefs(key, value); PRAGMA user_version = 9", save);
+            layout.ExecuteNonQuery();
+        }
+
+        var before = File.ReadAllBytes(desktop.Data["save.db"]);
+        using var game = desktop.StartGame();
+
+        DismissNotice(desktop, game);
+
+        Assert.Equal(0, game.Stop("TERM"));
+        Assert.Contains(game.Errors, line => line.Contains("a newer version") && line.Contains(desktop.Data["save.db"]));
+        Assert.Equal(before, File.ReadAllBytes(desktop.Data["save.db"]));
+    }
+
+    [LinuxFact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_data_directory_left_open_to_others_is_taken_back_and_what_the_game_adds_is_private()
+    {
+        using var desktop = new VirtualDesktop();
+        File.WriteAllText(desktop.Data["device.txt"], "0123456789abcdef0123456789abcdef\n");
+        File.SetUnixFileMode(desktop.Data["device.txt"], (UnixFileMode)0b_110_100_100);
+        File.SetUnixFileMode(desktop.Data.Path, (UnixFileMode)0b_111_101_101);
+        using var game = desktop.StartGame();
+
+        string[] made = ["save.db", "cash-out-ledger.db", "statistics.log", "quarnel.lock"];
+        game.WaitUntil(() => made.All(name => File.Exists(desktop.Data[name])), "the game's files");
+        Assert.Equal(0, game.Stop("TERM"));
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(desktop.Data.Path));
+        Assert.All(
+            Directory.GetFiles(desktop.Data.Path),
+            file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
     }
 
     [LinuxFact]

@@ -6,6 +6,8 @@ namespace Quarnel.Engine.Tests.Storage;
 
 public sealed class KeyValueStoreTests : IDisposable
 {
+    private const string Prefs = "CREATE TABLE prefs(key TEXT PRIMARY KEY, value)";
+
     private readonly string _directory = Directory.CreateTempSubdirectory("quarnel-store-").FullName;
     private readonly ConcurrentQueue<StoreProblem> _problems = new();
 
@@ -118,6 +120,48 @@ public sealed class KeyValueStoreTests : IDisposable
 
         Assert.Equal(StoreProblemKind.Unreadable, Assert.Single(_problems).Kind);
         Assert.Equal("coins=100", Stored());
+    }
+
+    [Theory]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value, made INTEGER NOT NULL)", StoreProblemKind.Foreign)]
+    [InlineData("CREATE TABLE prefs(name TEXT, value)", StoreProblemKind.Foreign)]
+    [InlineData($"{Prefs}; CREATE TABLE scores(player TEXT, points INTEGER)", StoreProblemKind.Foreign)]
+    [InlineData($"{Prefs}; PRAGMA user_version = -1", StoreProblemKind.Foreign)]
+    [InlineData($"{Prefs}; PRAGMA user_version = 2", StoreProblemKind.Newer)]
+    public void A_file_of_another_layout_or_a_newer_version_is_told_of_and_never_written(
+        string layout, StoreProblemKind kind)
+    {
+        Sql(layout);
+        var before = File.ReadAllBytes(SavePath);
+
+        using (var store = Open())
+        {
+            Assert.Empty(store.Keys);
+            store.SetInt("coins", 1);
+            store.Flush();
+        }
+
+        var problem = Assert.Single(_problems);
+        Assert.Equal((kind, SavePath), (problem.Kind, problem.Path));
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        Assert.Equal([SavePath], Directory.GetFiles(_directory));
+    }
+
+    [Theory]
+    [InlineData($"{Prefs}; INSERT INTO prefs VALUES ('coins', 100)", 100)]
+    [InlineData("SELECT 'an empty file'", 0)]
+    public void A_save_from_before_versions_or_an_empty_file_is_read_and_stamped_with_the_first(string sql, int coins)
+    {
+        File.WriteAllBytes(SavePath, []);
+        Sql(sql);
+
+        using (var store = Open())
+        {
+            Assert.Equal(coins, store.GetInt("coins"));
+        }
+
+        Assert.Equal(1L, Sql("PRAGMA user_version"));
+        Assert.Empty(_problems);
     }
 
     private KeyValueStore Open() => KeyValueStore.Open(_directory, _problems.Enqueue);

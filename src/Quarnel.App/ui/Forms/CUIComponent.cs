@@ -86,11 +86,12 @@ public class CUIComponent : Component
         }
     }
 
+    /// <summary>A widget outside every form is initialised too: it works, without the hooks that a form would give.</summary>
     protected override void OnWake()
     {
-        if (!m_isInitialized && CUIUtility.GetFormScript(Transform) is { } form)
+        if (!m_isInitialized)
         {
-            Initialize(form);
+            Initialize(CUIUtility.GetFormScript(Transform));
         }
     }
 

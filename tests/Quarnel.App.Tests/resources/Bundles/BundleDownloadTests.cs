@@ -80,6 +80,21 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.False(LoadConfiguration(new Reply(Zip("config.data", $$"""{ "abConfItems": [{{item}}] }"""))));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "levelNumber": 3, "moves": 20 }""")]
+    [InlineData("[]")]
+    public void Other_JSON_is_no_configuration_and_keeps_the_one_before(string json)
+    {
+        Configure(enLoadType.eWeb, crc: 1);
+        var good = ABSystem.ui.bundle.resConfig;
+        _app.AllowError("is not a AbResConfig");
+        _app.AllowException<System.Text.Json.JsonException>();
+
+        Assert.False(LoadConfiguration(new Reply(Zip("config.data", json))));
+        Assert.Same(good, ABSystem.ui.bundle.resConfig);
+    }
+
     [Fact]
     public void A_name_in_an_archive_never_becomes_a_file()
     {

@@ -1,3 +1,5 @@
+using Quarnel.App.Resources.Localization;
+using Quarnel.App.UI.Effects.Dormant;
 using UGUI;
 using static Quarnel.App.Tests.UI.FormRig;
 
@@ -20,6 +22,28 @@ public sealed class FormTests
         form.Appear();
         Assert.Equal((18, true), (camera.SceneObject.Layer, camera.Enabled));
         Assert.Equal((true, false), (form.IsRelatedSceneExist("Stage"), form.IsRelatedSceneExist("stage")));
+    }
+
+    [Fact]
+    public void A_widget_that_wakes_outside_every_form_works_and_a_depth_joins_the_form_it_is_moved_into()
+    {
+        var options = new AppOptions();
+        options.Content.Add("Glow.xml", "<Object><ParticleSystem /></Object>");
+        options.Content.Add("Loose.xml", """
+            <Object><Label text="authored" /><CUILocalization /><UITouchEffect effectTemplate="Glow" /><UIDepth /></Object>
+            """);
+        using var app = Start(options, ("A", ""));
+        var loose = Assets.Require<Template>("Loose").Instantiate();
+        CTextManager.Instance.m_textMap = [];
+
+        loose.RequireComponent<CUILocalization>().SetKey("welcome");
+        Assert.Equal("welcome", loose.RequireComponent<Label>().Text);
+        Assert.True(loose.RequireComponent<UITouchEffect>().GetEffect().IsActiveAndEnabled);
+
+        var form = Open("A");
+        loose.Transform.SetParent(form.Transform);
+        loose.RequireComponent<UIDepth>().Init();
+        Assert.Same(form, loose.RequireComponent<UIDepth>().myForm);
     }
 
     [Fact]

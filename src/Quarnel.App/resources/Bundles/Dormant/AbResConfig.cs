@@ -9,6 +9,9 @@ public sealed class AbResConfig
 {
     public string lastModify = Time.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
     public string fileHashName = "";
+
+    // Every configuration lists its bundles. JSON without the list is some other record, not an empty configuration.
+    [JsonRequired]
     public List<AbResItem> abConfItems = [];
 
     private Dictionary<string, AbResItem>? AbConfigItemMap;

@@ -18,6 +18,8 @@ public sealed class UIDepth : CUIComponent
     {
         if (myForm is null && CUIUtility.GetFormScript(Transform) is { } form)
         {
+            // It woke outside every form, and has been moved into one since: it follows that form's sorting from now on.
+            UnInitialize();
             Initialize(form);
         }
 
