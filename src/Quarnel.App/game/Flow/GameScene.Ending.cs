@@ -3,8 +3,8 @@ using Brindle.Game.Common;
 using Brindle.Game.Popups;
 using Quarnel.App.Framework.Events;
 using Quarnel.App.Platform.BaseLibrary;
+using Quarnel.App.Rewards.Chest;
 using Quarnel.App.Rewards.Economy;
-using UGUI;
 
 namespace Brindle.Game.Scenes;
 
@@ -51,11 +51,14 @@ public partial class GameScene
         ResetHint();
     }
 
-    /// <summary>The win popup follows when the chest has gone.</summary>
+    /// <summary>The win popup follows when the chest has gone, or at once if the chest cannot open.</summary>
     public void OpenCheast()
     {
         VuvudAdu.HideBannerAds();
-        CUIManager.Instance.OpenForm(CashOutFormPath.OpenChestForm, false, true, false);
+        if (!ChestOpening.TryOpen())
+        {
+            OpenWinPopup();
+        }
     }
 
     public void OpenWinPopup() => OpenPopup<WinPopup>("Popups/WinPopup", popup =>

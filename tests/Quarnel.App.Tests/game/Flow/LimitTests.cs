@@ -40,7 +40,8 @@ public class LimitTests
     [Fact]
     public void A_penalty_does_not_restart_the_clock_of_a_won_level()
     {
-        using var game = GameRig.Play(Timed with { Limit = 60, Penalty = 10, Goals = [] });
+        var firstMoveWins = Timed with { Limit = 60, Penalty = 10, Goals = [new ReachScoreGoal { score = 1 }] };
+        using var game = GameRig.Play(firstMoveWins);
         game.Tap(0, 0);
         game.Move(3, 0);
         Assert.True(game.Scene.gameFinished);
