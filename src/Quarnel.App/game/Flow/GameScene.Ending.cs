@@ -1,4 +1,5 @@
 using System.Collections;
+using Brindle.Core;
 using Brindle.Game.Common;
 using Brindle.Game.Popups;
 using Quarnel.App.Framework.Events;
@@ -43,6 +44,7 @@ public partial class GameScene
 
     public void EndGame()
     {
+        CloseOverlays();
         gameFinished = true;
         applyingPenalty = false;
         countdownRoutine?.Stop();
@@ -55,6 +57,7 @@ public partial class GameScene
     public void OpenCheast()
     {
         VuvudAdu.HideBannerAds();
+        CloseOverlays();
         if (!ChestOpening.TryOpen())
         {
             OpenWinPopup();
@@ -105,15 +108,23 @@ public partial class GameScene
         }
     }
 
+    /// <summary>
+    /// Takes down what lies over the board, such as the settings: the popups of the end would stack over it, and it
+    /// would still cover the board when the level goes on.
+    /// </summary>
+    private void CloseOverlays() => currentPopups.ToList().ForEach(popup => popup.RequireComponent<Popup>().Close());
+
     private IEnumerator OpenWinPopupAsync()
     {
         yield return Wait.Seconds(endGamePopupDelay);
         OpenCheast();
     }
 
+    // The overlays are closed again here and before the chest, as the settings may have been opened meanwhile.
     private IEnumerator OpenNoMovesOrTimePopupAsync()
     {
         yield return Wait.Seconds(endGamePopupDelay);
+        CloseOverlays();
         OpenNoMovesOrTimePopup();
     }
 

@@ -105,6 +105,22 @@ public class LimitTests
     }
 
     [Fact]
+    public void Time_that_runs_out_under_the_settings_takes_them_off_the_board()
+    {
+        using var game = GameRig.Play(Timed);
+        game.Press("SettingsButton");
+        Assert.True(game.App.IsShown("InGameSettingsPopup"));
+
+        game.Press(FailPopup + "/Panel/PlayButton");
+        game.App.Bridge.CloseAd();
+        game.App.Wait(1);
+
+        Assert.False(game.App.IsShown("InGameSettingsPopup"));
+        Assert.True(game.Scene.IsTakingTaps);
+        Assert.Equal(19, game.Scene.currentLimit);
+    }
+
+    [Fact]
     public void Giving_up_without_a_life_offers_lives()
     {
         using var game = GameRig.Play(Moves, saved: ("num_lives", 1));
