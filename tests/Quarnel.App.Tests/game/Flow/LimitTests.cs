@@ -121,15 +121,23 @@ public class LimitTests
     }
 
     [Fact]
-    public void Giving_up_without_a_life_offers_lives()
+    public void Giving_up_without_a_life_offers_lives_over_the_same_darkness()
     {
         using var game = GameRig.Play(Moves, saved: ("num_lives", 1));
         game.Move(0, 0);
+        game.App.WaitUntil(() => game.App.IsReachable(FailPopup + "/Panel/ExitButton"));
+        game.App.Wait(0.5f);
+        var darkened = BrightnessBesideThePopups(game.App);
 
         game.Press(FailPopup + "/Panel/ExitButton");
+        game.App.Wait(0.5f);
 
         Assert.True(game.App.IsShown("BuyLivesPopup"));
         Assert.Null(game.App.Bridge.OpenAd);
+        Assert.Equal(darkened, BrightnessBesideThePopups(game.App), tolerance: 0.005f);
+        game.App.Run(game.Scene.CloseCurrentPopup);
+        game.App.Wait(0.5f);
+        Assert.Equal(darkened, BrightnessBesideThePopups(game.App), tolerance: 0.005f);
     }
 
     [Fact]
@@ -150,5 +158,18 @@ public class LimitTests
 
         Assert.Equal((level.Board, 59, false), (game.Board, game.Scene.currentLimit, game.Scene.boosterMode));
         Assert.Equal(game.Scene.tilePositions, game.Scene.tileEntities.Select(t => t!.Transform.Position.ToVector2()));
+    }
+
+    /// <summary>Of the scenery in a corner of the screen, which no popup covers, from 0 to 1.</summary>
+    private static float BrightnessBesideThePopups(TestApp app)
+    {
+        var brightness = 0f;
+        app.Run(() =>
+        {
+            using var picture = app.Host.Capture();
+            var pixel = picture.GetPixel(8, picture.Height - 8);
+            brightness = (pixel.Red + pixel.Green + pixel.Blue) / (3 * 255f);
+        });
+        return brightness;
     }
 }
