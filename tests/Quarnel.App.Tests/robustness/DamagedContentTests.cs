@@ -55,6 +55,26 @@ public class DamagedContentTests
     }
 
     [Fact]
+    public void A_damaged_level_that_the_game_is_started_on_leads_back_to_the_map()
+    {
+        var options = new AppOptions
+        {
+            Content = { { "game_configuration.json", GameRig.Configuration }, { "Levels/1.json", Cut(OneTap) } },
+            BeforeBoot = started =>
+            {
+                started.AllowException<JsonException>();
+                started.AllowError("Levels/1.json");
+            },
+        };
+        using var app = TestApp.StartAtLevel(1, options, levelFiles: 1);
+
+        app.WaitUntil(() => World.SceneName == "LevelScene" && !Transition.IsRunning);
+
+        WaitForToast(app, "Levels/1.json is damaged and can't be played.");
+        Assert.Equal(15, SavedGame.Lives);
+    }
+
+    [Fact]
     public void A_damaged_chest_on_the_first_visit_is_named_and_waits_for_the_next()
     {
         using var app = StartWith(ChestFile);
