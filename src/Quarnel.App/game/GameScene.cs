@@ -113,7 +113,13 @@ public partial class GameScene : BaseScene
         gameConfig = GameConfiguration.Load();
         if (Level.LoadOrReport(Manager.lastSelectdLevelConfig) is not { } loaded)
         {
-            // Nothing has been taken for the level yet, so the way back costs nothing.
+            // Nothing has been taken for the level yet, so the way back costs nothing. The map walks the avatar on
+            // from the level that was played last.
+            if (level is not null)
+            {
+                Manager.SelectLevel(level.id);
+            }
+
             BackgroundMusic.instance.PlayBackGroundMusic(false);
             Transition.LoadLevel("LevelScene", LeaveSeconds, LeaveColor);
             return;

@@ -52,6 +52,7 @@ public class DamagedContentTests
 
         WaitForToast(app, "Levels/2.json is damaged and can't be played.");
         Assert.Equal((15, 2), (SavedGame.Lives, SavedGame.NextLevel));
+        Assert.Equal(1, QuarnelManager.instance.lastSelectedLevel);
     }
 
     [Fact]

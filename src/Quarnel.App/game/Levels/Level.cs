@@ -36,7 +36,8 @@ public class Level : ICheckedContent
     /// <summary>The id of a game text to show above the board, or 0.</summary>
     public int tip;
 
-    public static Level Load(int fileNumber) => FileUtils.LoadJsonFile<Level>(FileUtils.CreateSerializer(), PathOf(fileNumber));
+    public static Level Load(int fileNumber) =>
+        FileUtils.LoadJsonFile<Level>(FileUtils.CreateSerializer(), PathOf(fileNumber));
 
     /// <summary>Null when the file is damaged, which the player is then told, naming it.</summary>
     public static Level? LoadOrReport(int fileNumber)
