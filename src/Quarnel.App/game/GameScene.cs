@@ -15,6 +15,10 @@ namespace Brindle.Game.Scenes;
 /// </summary>
 public partial class GameScene : BaseScene
 {
+    // As the other ways back to the map.
+    private const float LeaveSeconds = 0.6f;
+    private static readonly Color LeaveColor = Color.FromBytes(0x14, 0x16, 0x4A);
+
     public GamePools gamePools = null!;
     public GameUi gameUi = null!;
     public Template goalPrefab = null!;
@@ -107,7 +111,21 @@ public partial class GameScene : BaseScene
     {
         VuvudAdu.ShowBannerAds();
         gameConfig = GameConfiguration.Load();
-        level = Level.Load(Manager.lastSelectdLevelConfig);
+        if (Level.LoadOrReport(Manager.lastSelectdLevelConfig) is not { } loaded)
+        {
+            // Nothing has been taken for the level yet, so the way back costs nothing. The map walks the avatar on
+            // from the level that was played last.
+            if (level is not null)
+            {
+                Manager.SelectLevel(level.id);
+            }
+
+            BackgroundMusic.instance.PlayBackGroundMusic(false);
+            Transition.LoadLevel("LevelScene", LeaveSeconds, LeaveColor);
+            return;
+        }
+
+        level = loaded;
         level.id = Manager.lastSelectedLevel;
         RestartGame();
         SetPurchasableBoostersData();

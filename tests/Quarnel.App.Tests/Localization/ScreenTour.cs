@@ -10,6 +10,7 @@ using Quarnel.App.Rewards.Protocol;
 using Quarnel.App.Tests.Gameplay;
 using Quarnel.App.Tests.Rewards;
 using Quarnel.App.UI.Controllers;
+using Quarnel.App.UI.Toasts;
 using UGUI;
 using static Quarnel.App.Tests.Rewards.RewardScreens;
 
@@ -22,6 +23,9 @@ internal sealed class ScreenTour : IDisposable
     private const int TimedLevel = 8888;
     private const int LongScore = 888_880;
 
+    // As long as a file's name, but without letters, so that the text still matches its row.
+    private const string FileName = "8888/8888_8888888888.88";
+
     private static readonly CashOutTextId[] Toasts =
     [
         CashOutTextId.FieldsEmpty, CashOutTextId.AccountSaved, CashOutTextId.AccountMalformed,
@@ -29,6 +33,9 @@ internal sealed class ScreenTour : IDisposable
         CashOutTextId.TooFewCheckIns, CashOutTextId.WithdrawalCancelled, CashOutTextId.WithdrawalFailed,
         CashOutTextId.RequestFailed,
     ];
+
+    private static readonly int[] DamagedFileTexts = [DamagedFile.LevelTextId, DamagedFile.ChestTextId];
+
 
     private readonly ScriptedServer _server = new();
     private readonly Action<TestApp, string> _look;
@@ -129,6 +136,13 @@ internal sealed class ScreenTour : IDisposable
         LookAtPopup<StartGamePopup>(popup => popup.LoadLevelData(TimedLevel));
         LookAtPopup<BuyLivesPopup>();
         LookAtPopup<BuyCoinsPopup>();
+        foreach (var text in DamagedFileTexts)
+        {
+            _app.Run(() => ToastManager.Instance.ShowToast(DamagedFile.Message(text, FileName), 1));
+            Look($"Toast {text}");
+            _app.Step(10, frameSeconds: 0.5f);
+            _app.WaitUntil(() => !_app.IsShown("ToastRoot"));
+        }
     }
 
     private void VisitCashOut()

@@ -1,10 +1,11 @@
 using System.Collections;
+using Brindle.Core;
 using Brindle.Game.Common;
 using Brindle.Game.Popups;
 using Quarnel.App.Framework.Events;
 using Quarnel.App.Platform.BaseLibrary;
+using Quarnel.App.Rewards.Chest;
 using Quarnel.App.Rewards.Economy;
-using UGUI;
 
 namespace Brindle.Game.Scenes;
 
@@ -43,6 +44,7 @@ public partial class GameScene
 
     public void EndGame()
     {
+        CloseOverlays();
         gameFinished = true;
         applyingPenalty = false;
         countdownRoutine?.Stop();
@@ -51,11 +53,15 @@ public partial class GameScene
         ResetHint();
     }
 
-    /// <summary>The win popup follows when the chest has gone.</summary>
+    /// <summary>The win popup follows when the chest has gone, or at once if the chest cannot open.</summary>
     public void OpenCheast()
     {
         VuvudAdu.HideBannerAds();
-        CUIManager.Instance.OpenForm(CashOutFormPath.OpenChestForm, false, true, false);
+        CloseOverlays();
+        if (!ChestOpening.TryOpen())
+        {
+            OpenWinPopup();
+        }
     }
 
     public void OpenWinPopup() => OpenPopup<WinPopup>("Popups/WinPopup", popup =>
@@ -102,15 +108,23 @@ public partial class GameScene
         }
     }
 
+    /// <summary>
+    /// Takes down what lies over the board, such as the settings: the popups of the end would stack over it, and it
+    /// would still cover the board when the level goes on.
+    /// </summary>
+    private void CloseOverlays() => currentPopups.ToList().ForEach(popup => popup.RequireComponent<Popup>().Close());
+
     private IEnumerator OpenWinPopupAsync()
     {
         yield return Wait.Seconds(endGamePopupDelay);
         OpenCheast();
     }
 
+    // The overlays are closed again here and before the chest, as the settings may have been opened meanwhile.
     private IEnumerator OpenNoMovesOrTimePopupAsync()
     {
         yield return Wait.Seconds(endGamePopupDelay);
+        CloseOverlays();
         OpenNoMovesOrTimePopup();
     }
 

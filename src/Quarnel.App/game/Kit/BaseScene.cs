@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Brindle.Core;
 
-/// <summary>The base of the game's scenes. It stacks popups, each over a dark backdrop of its own.</summary>
+/// <summary>
+/// The base of the game's scenes. It stacks popups, each over a dark backdrop of its own; only the top one's darkens
+/// the scene, so that stacked popups leave it no darker than one.
+/// </summary>
 public class BaseScene : Component
 {
     private const float BackdropAlpha = 0.859375f;
@@ -33,14 +36,30 @@ public class BaseScene : Component
         var panel = currentPanels[index];
         currentPopups.RemoveAt(index);
         currentPanels.RemoveAt(index);
-        Fade(panel, 0).OnComplete(() => panel.SceneObject.Destroy());
+        var isTop = index == currentPanels.Count;
+        Fade(panel, 0, isTop ? currentPanels.LastOrDefault() : null).OnComplete(() => panel.SceneObject.Destroy());
     }
 
-    private static Tween Fade(Image panel, float alpha)
+    /// <summary>
+    /// Fades a backdrop. The one beneath it, if given, makes up the difference, so that the two together darken the
+    /// scene as one backdrop does, while the popup between them darkens with the fade.
+    /// </summary>
+    private static Tween Fade(Image panel, float alpha, Image? beneath = null)
     {
         Tween.StopAll(panel);
-        return Tween.Value(
-            panel, panel.Color.A, alpha, FadeSeconds, value => panel.Color = panel.Color.WithAlpha(value));
+        if (beneath is not null)
+        {
+            Tween.StopAll(beneath);
+        }
+
+        return Tween.Value(panel, panel.Color.A, alpha, FadeSeconds, value =>
+        {
+            panel.Color = panel.Color.WithAlpha(value);
+            if (beneath.IsAlive())
+            {
+                beneath.Color = beneath.Color.WithAlpha(1 - ((1 - BackdropAlpha) / (1 - value)));
+            }
+        });
     }
 
     private IEnumerator OpenPopupAsync<T>(string popupName, Action<T>? onOpened)
@@ -55,7 +74,7 @@ public class BaseScene : Component
         var panel = new SceneObject("Panel", canvas.Transform).AddComponent<Image>();
         panel.Color = Color.Clear;
         panel.Transform.Stretch();
-        Fade(panel, BackdropAlpha);
+        Fade(panel, BackdropAlpha, currentPanels.LastOrDefault());
         popup.Transform.SetAsLastSibling();
         popup.parentScene = this;
         currentPanels.Add(panel);

@@ -36,8 +36,22 @@ public class Level : ICheckedContent
     /// <summary>The id of a game text to show above the board, or 0.</summary>
     public int tip;
 
-    public static Level Load(int fileNumber) => FileUtils.LoadJsonFile<Level>(
-        FileUtils.CreateSerializer(), FormattableString.Invariant($"Levels/{fileNumber}"));
+    public static Level Load(int fileNumber) =>
+        FileUtils.LoadJsonFile<Level>(FileUtils.CreateSerializer(), PathOf(fileNumber));
+
+    /// <summary>Null when the file is damaged, which the player is then told, naming it.</summary>
+    public static Level? LoadOrReport(int fileNumber)
+    {
+        try
+        {
+            return Load(fileNumber);
+        }
+        catch (ContentException fault)
+        {
+            DamagedFile.Report(DamagedFile.LevelTextId, FileUtils.FileOf(PathOf(fileNumber)), fault);
+            return null;
+        }
+    }
 
     public bool Contains(TileDef cell) => cell.x >= 0 && cell.x < width && cell.y >= 0 && cell.y < height;
 
@@ -49,6 +63,8 @@ public class Level : ICheckedContent
 
     public int StarsFor(int score) => score >= score3 ? 3 : score >= score2 ? 2 : score >= score1 ? 1 : 0;
 
+    private static string PathOf(int fileNumber) => FormattableString.Invariant($"Levels/{fileNumber}");
+
     string? ICheckedContent.FindFault() => this switch
     {
         { width: < 1 } or { height: < 1 } => "width and height must be at least 1",
@@ -57,6 +73,15 @@ public class Level : ICheckedContent
         _ when tiles.Contains(null!) || goals.Contains(null!) => "tiles and goals must not hold null",
         { availableColors: [] } => "availableColors must not be empty",
         { limit: < 1 } => "limit must be at least 1",
+        { penalty: < 0 } => "penalty must not be negative",
+        { collectableChance: < 0 or > 100 } => "collectableChance must be a percentage, from 0 to 100",
+
+        // A level without goals would be won by its first move.
+        { goals: [] } => "goals must not be empty",
+        _ when goals.Exists(goal => goal is CollectGoal { amount: < 1 } or ReachScoreGoal { score: < 1 }) =>
+            "the amount or score of each goal must be at least 1",
+        _ when score1 < 0 || score1 > score2 || score2 > score3 || score3 < 1 =>
+            "score1, score2 and score3 must rise in that order, to at least 1",
         _ when !Enum.GetValues<BoosterType>().All(availableBoosters.ContainsKey) =>
             "availableBoosters must name every booster",
         _ => null,

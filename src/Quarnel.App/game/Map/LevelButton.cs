@@ -27,9 +27,15 @@ public class LevelButton : Component
             return;
         }
 
+        // Before the lives: a level that cannot be played must not offer lives for it.
+        if (Level.LoadOrReport(QuarnelManager.instance.GetLevelFileNumber(numLevel)) is not { } level)
+        {
+            return;
+        }
+
         if (SavedGame.Lives >= 1)
         {
-            map.OpenPopup<StartGamePopup>("Popups/StartGamePopup", popup => popup.LoadLevelData(numLevel));
+            map.OpenPopup<StartGamePopup>("Popups/StartGamePopup", popup => popup.LoadLevelData(numLevel, level));
         }
         else
         {

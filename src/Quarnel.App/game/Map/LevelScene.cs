@@ -7,6 +7,7 @@ using Quarnel.App.Framework.Logging;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Platform.BaseLibrary;
 using Quarnel.App.Resources.Localization;
+using Quarnel.App.Rewards.Chest;
 using Quarnel.App.Rewards.Economy;
 using UGUI;
 
@@ -69,9 +70,9 @@ public class LevelScene : BaseScene
         Log.Info("currentButton:" + nextLevel);
         StartRoutine(PlaceAvatar(nextLevel));
 
-        if (PlayerData.Intance.NewUserReward)
+        // A chest that cannot open stays owed to the player.
+        if (PlayerData.Intance.NewUserReward && ChestOpening.TryOpen())
         {
-            CUIManager.Instance.OpenForm(CashOutFormPath.OpenChestForm, useFormPool: false);
             PlayerData.Intance.NewUserReward = false;
         }
 

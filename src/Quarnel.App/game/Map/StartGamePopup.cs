@@ -25,11 +25,14 @@ public class StartGamePopup : Popup
     private int numLevel;
     private int numLevelConfig;
 
-    public void LoadLevelData(int numLevel)
+    public void LoadLevelData(int numLevel) =>
+        LoadLevelData(numLevel, Level.Load(QuarnelManager.instance.GetLevelFileNumber(numLevel)));
+
+    /// <summary>Shows a level that has been read already.</summary>
+    public void LoadLevelData(int numLevel, Level level)
     {
         this.numLevel = numLevel;
         numLevelConfig = QuarnelManager.instance.GetLevelFileNumber(numLevel);
-        var level = Level.Load(numLevelConfig);
         levelText.Text = "Level " + numLevel;
         LevelStars.Show(numLevel, enabledStarSprite, star1Image, star2Image, star3Image);
         GoalUiElement.CreateAll(level.goals, goalPrefab, goalGroup);

@@ -95,6 +95,10 @@ public class LivesSystem : Component
         }
     }
 
+    /// <summary>A date past the calendar's last moment, which a clock set far ahead reaches, is that moment.</summary>
+    private static DateTime Later(DateTime date, TimeSpan span) =>
+        span < DateTime.MaxValue - date ? date + span : DateTime.SpecifyKind(DateTime.MaxValue, date.Kind);
+
     private static DateTime? ReadNextLifeTime()
     {
         const long TicksMask = (1L << 62) - 1;
@@ -114,7 +118,7 @@ public class LivesSystem : Component
         }
 
         var period = Config.timeToNextLife;
-        oldDate = ReadNextLifeTime() ?? Time.Now.AddSeconds(period);
+        oldDate = ReadNextLifeTime() ?? Later(Time.Now, TimeSpan.FromSeconds(period));
         var left = oldDate - Time.Now;
         if (left > TimeSpan.Zero)
         {
@@ -165,7 +169,7 @@ public class LivesSystem : Component
     private void SetTimeLeft(int seconds)
     {
         timeSpan = TimeSpan.FromSeconds(seconds);
-        var due = (Time.Now + timeSpan).ToBinary();
+        var due = Later(Time.Now, timeSpan).ToBinary();
         KeyValueStore.Current.SetString(SavedGame.NextLifeTimeKey, due.ToString(CultureInfo.InvariantCulture));
     }
 }

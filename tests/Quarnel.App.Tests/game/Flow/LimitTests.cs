@@ -40,7 +40,8 @@ public class LimitTests
     [Fact]
     public void A_penalty_does_not_restart_the_clock_of_a_won_level()
     {
-        using var game = GameRig.Play(Timed with { Limit = 60, Penalty = 10, Goals = [] });
+        var firstMoveWins = Timed with { Limit = 60, Penalty = 10, Goals = [new ReachScoreGoal { score = 1 }] };
+        using var game = GameRig.Play(firstMoveWins);
         game.Tap(0, 0);
         game.Move(3, 0);
         Assert.True(game.Scene.gameFinished);
@@ -104,15 +105,39 @@ public class LimitTests
     }
 
     [Fact]
-    public void Giving_up_without_a_life_offers_lives()
+    public void Time_that_runs_out_under_the_settings_takes_them_off_the_board()
+    {
+        using var game = GameRig.Play(Timed);
+        game.Press("SettingsButton");
+        Assert.True(game.App.IsShown("InGameSettingsPopup"));
+
+        game.Press(FailPopup + "/Panel/PlayButton");
+        game.App.Bridge.CloseAd();
+        game.App.Wait(1);
+
+        Assert.False(game.App.IsShown("InGameSettingsPopup"));
+        Assert.True(game.Scene.IsTakingTaps);
+        Assert.Equal(19, game.Scene.currentLimit);
+    }
+
+    [Fact]
+    public void Giving_up_without_a_life_offers_lives_over_the_same_darkness()
     {
         using var game = GameRig.Play(Moves, saved: ("num_lives", 1));
         game.Move(0, 0);
+        game.App.WaitUntil(() => game.App.IsReachable(FailPopup + "/Panel/ExitButton"));
+        game.App.Wait(0.5f);
+        var darkened = BrightnessBesideThePopups(game.App);
 
         game.Press(FailPopup + "/Panel/ExitButton");
+        game.App.Wait(0.5f);
 
         Assert.True(game.App.IsShown("BuyLivesPopup"));
         Assert.Null(game.App.Bridge.OpenAd);
+        Assert.Equal(darkened, BrightnessBesideThePopups(game.App), tolerance: 0.005f);
+        game.App.Run(game.Scene.CloseCurrentPopup);
+        game.App.Wait(0.5f);
+        Assert.Equal(darkened, BrightnessBesideThePopups(game.App), tolerance: 0.005f);
     }
 
     [Fact]
@@ -133,5 +158,18 @@ public class LimitTests
 
         Assert.Equal((level.Board, 59, false), (game.Board, game.Scene.currentLimit, game.Scene.boosterMode));
         Assert.Equal(game.Scene.tilePositions, game.Scene.tileEntities.Select(t => t!.Transform.Position.ToVector2()));
+    }
+
+    /// <summary>Of the scenery in a corner of the screen, which no popup covers, from 0 to 1.</summary>
+    private static float BrightnessBesideThePopups(TestApp app)
+    {
+        var brightness = 0f;
+        app.Run(() =>
+        {
+            using var picture = app.Host.Capture();
+            var pixel = picture.GetPixel(8, picture.Height - 8);
+            brightness = (pixel.Red + pixel.Green + pixel.Blue) / (3 * 255f);
+        });
+        return brightness;
     }
 }

@@ -67,14 +67,16 @@ public class WinningTests
     [InlineData("## OO 23", 2)] // Two cells for four moves: the award stops when none is left.
     public void Moves_left_over_go_off_as_boosters_before_the_chest(string board, int movesLeft)
     {
-        var level = new TestLevel(board) { Goals = [], Limit = 4, Award = BoosterType.VerticalBomb };
+        var goal = new ReachScoreGoal { score = 1 };
+        var level = new TestLevel(board) { Goals = [goal], Limit = 4, Award = BoosterType.VerticalBomb };
         using var game = GameRig.Play(level);
 
+        game.Scene.gameState.score = goal.score;
         game.Scene.CheckEndGame();
         game.App.WaitUntil(() => game.App.IsShown("Canvas_OpenChestForm"));
 
         Assert.Equal(movesLeft, game.Scene.currentLimit);
         Assert.DoesNotContain('V', game.Board);
-        Assert.True(game.Scene.gameState.score > 0);
+        Assert.True(game.Scene.gameState.score > goal.score);
     }
 }

@@ -1,5 +1,6 @@
 using Brindle.Core;
 using Brindle.Game.Common;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Quarnel.App.Tests.Gameplay;
@@ -14,15 +15,29 @@ public class LevelFileTests
     [InlineData("tiles", """[{ "blockerType": "None" }, { "blockerType": "None" }]""", "tiles")]
     [InlineData("goals", """[{ "$type": "System.IO.FileInfo, System.IO.FileSystem" }]""", "goals")]
     [InlineData("limmit", "3", "limmit")]
-    public void A_faulty_level_is_refused_by_file_and_field(string field, string value, string named)
+    [InlineData("goals", "[]", "goals")]
+    [InlineData("goals", """[{ "$type": "Brindle.Game.Common.CollectBlockGoal", "blockType": 0, "amount": 0 }]""", "goal")]
+    [InlineData("goals", """[{ "$type": "Brindle.Game.Common.ReachScoreGoal", "score": -5 }]""", "goal")]
+    [InlineData("penalty", "-1", "penalty")]
+    [InlineData("collectableChance", "101", "collectableChance")]
+    [InlineData("score2", "500", "score2")]
+    [InlineData("score3", "0", "score3")]
+    [InlineData(null, null, "Path '")] // Cut short in the middle, as a copy that broke off leaves it.
+    public void A_faulty_level_is_refused_by_file_and_field(string? field, string? value, string named)
     {
-        var json = JObject.Parse(new TestLevel("11").ToJson());
-        json[field] = JToken.Parse(value);
-        using var app = StartWith("Levels/7.json", json.ToString());
+        var text = new TestLevel("11").ToJson();
+        var json = JObject.Parse(text);
+        if (field is not null)
+        {
+            json[field] = JToken.Parse(value!);
+        }
+
+        using var app = StartWith("Levels/7.json", field is null ? text[..(text.Length / 2)] : json.ToString());
+        app.AllowException<JsonException>();
 
         var error = Assert.Throws<ContentException>(() => Level.Load(7));
 
-        Assert.Contains("Levels/7", error.Message);
+        Assert.StartsWith("Levels/7.json: ", error.Message);
         Assert.Contains(named, error.Message);
     }
 

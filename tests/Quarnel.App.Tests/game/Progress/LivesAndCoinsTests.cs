@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brindle.Game.Common;
+using Quarnel.Engine.Hosting;
 
 namespace Quarnel.App.Tests.Gameplay;
 
@@ -53,6 +54,26 @@ public class LivesAndCoinsTests
     }
 
     [Fact]
+    public void A_life_lost_in_the_last_minutes_of_the_calendar_keeps_its_countdown_across_a_restart()
+    {
+        var lastMinutes = new SteppedCalendar(new DateTimeOffset(9999, 12, 31, 23, 58, 0, TimeSpan.Zero));
+        using var app = Start(calendar: lastMinutes);
+        var heard = new List<int>();
+        Lives.Subscribe((left, _) => heard.Add((int)left.TotalSeconds), _ => { });
+
+        Lives.RemoveLife();
+        app.StepSeconds(30);
+        Assert.Equal([300, 299, 271], [heard[0], heard[1], heard[^1]]);
+        using var restarted = app.Restart();
+        StartGameManager(restarted);
+        Lives.Subscribe((left, _) => heard.Add((int)left.TotalSeconds), _ => { });
+
+        // The next life falls past the calendar's end, so what is stored is its end, less than two minutes away.
+        Assert.Equal(14, SavedGame.Lives);
+        Assert.InRange(heard[^1], 1, 90);
+    }
+
+    [Fact]
     public void Gifts_pass_the_ceiling_and_a_refill_never_takes_coins_below_zero()
     {
         using var app = Start();
@@ -75,15 +96,21 @@ public class LivesAndCoinsTests
         app.Store.SetString(SavedGame.NextLifeTimeKey, due?.ToString(CultureInfo.InvariantCulture) ?? "soon");
     });
 
-    private static TestApp Start(Action<TestApp>? prepare = null)
+    private static TestApp Start(Action<TestApp>? prepare = null, SteppedCalendar? calendar = null)
     {
         var app = TestApp.StartEmpty(new AppOptions
         {
             Content = { { "game_configuration.json", GameRig.Configuration } },
+            Calendar = calendar,
         });
         prepare?.Invoke(app);
+        StartGameManager(app);
+        return app;
+    }
+
+    private static void StartGameManager(TestApp app)
+    {
         Assets.Require<Template>("Scenes/Shared/GameManager").Instantiate();
         app.Step();
-        return app;
     }
 }

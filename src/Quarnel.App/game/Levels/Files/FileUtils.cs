@@ -17,6 +17,9 @@ public static class FileUtils
         Converters = { new KnownEnumConverter(), new BoosterTableConverter<int>(), new BoosterTableConverter<bool>() },
     };
 
+    /// <summary>The file that holds the resource at a path, as a message names it.</summary>
+    public static string FileOf(string path) => path + ".json";
+
     public static T LoadJsonFile<T>(JsonSerializer serializer, string path)
         where T : class
     {
@@ -28,10 +31,10 @@ public static class FileUtils
         }
         catch (JsonException exception)
         {
-            throw new ContentException($"{path}: {exception.Message}", exception);
+            throw new ContentException($"{FileOf(path)}: {exception.Message}", exception);
         }
 
         var fault = record is null ? "the file is empty" : (record as ICheckedContent)?.FindFault();
-        return fault is null ? record! : throw new ContentException($"{path}: {fault}.");
+        return fault is null ? record! : throw new ContentException($"{FileOf(path)}: {fault}.");
     }
 }

@@ -1,0 +1,141 @@
+using System.Xml;
+using Brindle.Core;
+using Brindle.Game.Common;
+using Brindle.Game.Scenes;
+using Newtonsoft.Json;
+using Quarnel.App.Framework.Player;
+using Quarnel.App.Tests.Gameplay;
+using static Quarnel.App.Tests.Menus.MenuPlayer;
+
+namespace Quarnel.App.Tests.Robustness;
+
+/// <summary>A content file cut short stops only what needs it, says which file it is, and costs the player nothing.</summary>
+public class DamagedContentTests
+{
+    private const string Chest = "Canvas_OpenChestForm";
+    private const string Toast = "ToastRoot/Toast/Text";
+    private const string ChestFile = "Form/Canvas_OpenChestForm.xml";
+
+    // Won by its first tap.
+    private static readonly string OneTap = new TestLevel("11") { Goals = [new ReachScoreGoal { score = 1 }] }.ToJson();
+
+    [Fact]
+    public void A_damaged_level_is_named_on_the_map_and_the_other_levels_still_start()
+    {
+        using var app = StartWith("Levels/7.json", (SavedGame.NextLevelKey, 8), (PPKey.NewUserReward, 1));
+        app.Click("PlayButton");
+
+        app.Click(ButtonOf(7));
+
+        WaitForToast(app, "Levels/7.json is damaged and can't be played.");
+        Assert.Empty(World.FindComponent<LevelScene>()!.currentPopups);
+        app.Click(ButtonOf(6));
+        app.Click("Play/PlayButton");
+        app.WaitUntil(() => World.FindComponent<GameScene>() is { IsTakingTaps: true });
+        Assert.Equal((6, 14), (QuarnelManager.instance.lastSelectedLevel, SavedGame.Lives));
+    }
+
+    [Fact]
+    public void A_damaged_next_level_leads_back_to_the_map_without_taking_a_life()
+    {
+        using var app = StartLevel(("Levels/1.json", OneTap), ("Levels/2.json", Cut(OneTap)));
+        app.AllowException<JsonException>();
+        app.AllowError("Levels/2.json");
+        app.Tap(World.FindComponent<GameScene>()!.tileEntities[0]!.SceneObject);
+        app.WaitUntil(() => app.IsReachable(Chest + "/NoThanks"));
+        app.Tap(Chest + "/NoThanks");
+        app.WaitUntil(() => app.IsReachable("WinPopup/Panel/NextButton"));
+        app.Wait(0.5f);
+
+        app.Tap("WinPopup/Panel/NextButton");
+        app.WaitUntil(() => World.SceneName == "LevelScene" && !Transition.IsRunning);
+
+        WaitForToast(app, "Levels/2.json is damaged and can't be played.");
+        Assert.Equal((15, 2), (SavedGame.Lives, SavedGame.NextLevel));
+        Assert.Equal(1, QuarnelManager.instance.lastSelectedLevel);
+    }
+
+    [Fact]
+    public void A_damaged_level_that_the_game_is_started_on_leads_back_to_the_map()
+    {
+        var options = new AppOptions
+        {
+            Content = { { "game_configuration.json", GameRig.Configuration }, { "Levels/1.json", Cut(OneTap) } },
+            BeforeBoot = started =>
+            {
+                started.AllowException<JsonException>();
+                started.AllowError("Levels/1.json");
+            },
+        };
+        using var app = TestApp.StartAtLevel(1, options, levelFiles: 1);
+
+        app.WaitUntil(() => World.SceneName == "LevelScene" && !Transition.IsRunning);
+
+        WaitForToast(app, "Levels/1.json is damaged and can't be played.");
+        Assert.Equal(15, SavedGame.Lives);
+    }
+
+    [Fact]
+    public void A_damaged_chest_on_the_first_visit_is_named_and_waits_for_the_next()
+    {
+        using var app = StartWith(ChestFile);
+
+        app.Click("PlayButton");
+
+        WaitForToast(app, $"{ChestFile} is damaged, so the chest can't be opened.");
+        Assert.False(app.IsShown(Chest));
+        Assert.True(PlayerData.Intance.NewUserReward);
+        Assert.True(app.IsReachable("HomeButton"));
+    }
+
+    [Fact]
+    public void A_damaged_chest_after_a_win_is_named_and_the_win_popup_follows()
+    {
+        var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", ChestFile));
+        using var app = StartLevel(("Levels/1.json", OneTap), (ChestFile, Cut(shipped)));
+        app.AllowException<XmlException>();
+        app.AllowError(ChestFile);
+
+        app.Tap(World.FindComponent<GameScene>()!.tileEntities[0]!.SceneObject);
+        app.WaitUntil(() => app.IsShown("WinPopup"));
+
+        WaitForToast(app, $"{ChestFile} is damaged, so the chest can't be opened.");
+        Assert.Equal((15, 2), (SavedGame.Lives, SavedGame.NextLevel));
+    }
+
+    /// <summary>Toasts queue: one of a request that failed, since there is no server, may come first.</summary>
+    private static void WaitForToast(TestApp app, string text) =>
+        app.WaitUntil(() => app.IsShown(Toast) && app.TextOf(Toast) == text, what: $"the toast \"{text}\" shows");
+
+    /// <summary>Starts on the first of two level files, once its board takes taps.</summary>
+    private static TestApp StartLevel(params (string File, string Text)[] files)
+    {
+        var options = new AppOptions { Content = { { "game_configuration.json", GameRig.Configuration } } };
+        Array.ForEach(files, file => options.Content.Add(file.File, file.Text));
+        var app = TestApp.StartAtLevel(1, options, levelFiles: 2);
+        app.WaitUntil(() => World.FindComponent<GameScene>() is { IsTakingTaps: true });
+        return app;
+    }
+
+    /// <summary>The first half of a file, as a copy that broke off leaves it.</summary>
+    private static string Cut(string text) => text[..(text.Length / 2)];
+
+    private static TestApp StartWith(string file, params (string Key, int Value)[] saved)
+    {
+        var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file));
+        var app = TestApp.Start(new AppOptions
+        {
+            Content = { { file, Cut(shipped) } },
+            BeforeBoot = started =>
+            {
+                started.AllowException<XmlException>();
+                started.AllowException<JsonException>();
+                started.AllowError(file);
+                Array.ForEach(saved, entry => started.Store.SetInt(entry.Key, entry.Value));
+            },
+        });
+        app.FinishLoading();
+        app.Wait(0.5f);
+        return app;
+    }
+}
