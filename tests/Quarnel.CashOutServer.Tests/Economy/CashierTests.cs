@@ -75,6 +75,7 @@ public sealed class CashierTests : IDisposable
         Assert.Equal(Success, await _rig.Withdraw(0));
 
         _rig.Now = DateTimeOffset.MaxValue;
+        _rig.Restart();
 
         AssertJson(
             """
@@ -83,6 +84,9 @@ public sealed class CashierTests : IDisposable
             await _rig.Get("paydetail"));
         Assert.Equal(Success, await _rig.Code("signin"));
         Assert.Equal(1, (int)(await _rig.Get("bracket"))["userData"]!["signedDays"]!);
+        _rig.Restart();
+        Assert.Equal(1000, await _rig.Balance());
+        Assert.Empty(_rig.Errors);
     }
 
     [Theory]
