@@ -20,6 +20,8 @@ internal sealed class ServerRig : TimeProvider, IDisposable
 
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("quarnel-ledger-").FullName;
 
+    public Uri BaseAddress => new(_server.BaseAddress);
+
     public string LedgerPath => Path.Combine(DataDirectory, "cash-out-ledger.db");
 
     public List<string> Errors { get; } = [];

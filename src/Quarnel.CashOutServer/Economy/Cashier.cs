@@ -126,8 +126,10 @@ internal sealed class Cashier(EconomyRules rules, Ledger ledger, TimeProvider ti
 
     private PaymentRecord Describe(Withdrawal withdrawal)
     {
+        // ConvertTime stops at the calendar's ends. The age is a difference, since the moment of payment can lie past
+        // the last representable one.
         var localTime = TimeZoneInfo.ConvertTime(withdrawal.AppliedAt, time.LocalTimeZone);
-        var isPaid = time.GetUtcNow() >= withdrawal.AppliedAt.AddSeconds(rules.SecondsUntilPaid);
+        var isPaid = time.GetUtcNow() - withdrawal.AppliedAt >= TimeSpan.FromSeconds(rules.SecondsUntilPaid);
         return new PaymentRecord(
             localTime.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture),
             isPaid ? PaymentStatus.Paid : PaymentStatus.Applied,

@@ -74,6 +74,11 @@ internal static class LedgerFile
 
             using var create = new SqliteCommand(Schema, connection);
             create.ExecuteNonQuery();
+            if (LedgerCheck.FindDamage(connection, Schema) is { } damage)
+            {
+                throw new SqliteException($"The ledger failed its check: {damage}.", Corrupt);
+            }
+
             return connection;
         }
         catch

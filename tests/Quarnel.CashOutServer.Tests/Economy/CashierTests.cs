@@ -67,6 +67,28 @@ public sealed class CashierTests : IDisposable
             await _rig.Get("paydetail"));
     }
 
+    [Fact]
+    public async Task A_withdrawal_in_the_last_minute_of_the_calendar_can_still_be_listed()
+    {
+        _rig.Now = new DateTimeOffset(9999, 12, 31, 23, 59, 30, TimeSpan.Zero);
+        await _rig.Get("calRewards");
+        Assert.Equal(Success, await _rig.Withdraw(0));
+
+        _rig.Now = DateTimeOffset.MaxValue;
+        _rig.Restart();
+
+        AssertJson(
+            """
+            [{"payTime":"9999-12-31 23:59","paymentStatus":1,"currency":"Q$","localMoney":"5.00","reason":""}]
+            """,
+            await _rig.Get("paydetail"));
+        Assert.Equal(Success, await _rig.Code("signin"));
+        Assert.Equal(1, (int)(await _rig.Get("bracket"))["userData"]!["signedDays"]!);
+        _rig.Restart();
+        Assert.Equal(1000, await _rig.Balance());
+        Assert.Empty(_rig.Errors);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
