@@ -48,7 +48,7 @@ public partial class GameScene
         gameFinished = true;
         applyingPenalty = false;
         countdownRoutine?.Stop();
-        penaltyRoutine?.Stop();
+        _penaltyRoutine?.Stop();
         EndBoosterMode();
         ResetHint();
     }

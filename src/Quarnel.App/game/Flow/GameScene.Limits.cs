@@ -11,7 +11,7 @@ public partial class GameScene
     private const int TimeTextId = 41;
 
     private Routine? countdownRoutine;
-    private Routine? penaltyRoutine;
+    private Routine? _penaltyRoutine;
     private bool applyingPenalty;
 
     /// <summary>The moves or seconds left.</summary>
@@ -45,7 +45,7 @@ public partial class GameScene
         if (!applyingPenalty && level.penalty > 0)
         {
             applyingPenalty = true;
-            penaltyRoutine = StartRoutine(AnimateLimitDown(level.penalty));
+            _penaltyRoutine = StartRoutine(AnimateLimitDown(level.penalty));
         }
     }
 

@@ -4,6 +4,7 @@ using Brindle.Game.Scenes;
 using Quarnel.App.Framework.Logging;
 using Quarnel.App.Framework.Timers;
 using Quarnel.App.Platform.BaseLibrary;
+using Quarnel.App.Platform.BaseLibrary.Listeners;
 using Quarnel.App.Resources.Localization;
 
 namespace Brindle.Game.Popups;

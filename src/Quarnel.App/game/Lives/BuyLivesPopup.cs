@@ -3,6 +3,7 @@ using Brindle.Game.Common;
 using Quarnel.App.Framework.Logging;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Platform.BaseLibrary;
+using Quarnel.App.Platform.BaseLibrary.Listeners;
 
 namespace Brindle.Game.Popups;
 

@@ -42,7 +42,7 @@ public class LevelScene : BaseScene
     public SceneObject guideMaskObject = null!;
     public SceneObject shareButtonObject = null!;
 
-    private MapPages pages = null!;
+    private MapPages _pages = null!;
 
     public void OnShareClick()
     {
@@ -66,7 +66,7 @@ public class LevelScene : BaseScene
         var nextLevel = SavedGame.NextLevel;
         var pageCount = ((nextLevel + LevelsShownAhead) / mapElementLevelNum) + 1;
         scrollView.SizeDelta = scrollView.SizeDelta with { Y = pageCount * mapElementHeight };
-        pages = new MapPages(mapLayoutElementPrefab, mapLayoutGroup, pageCount);
+        _pages = new MapPages(mapLayoutElementPrefab, mapLayoutGroup, pageCount);
         Log.Info("currentButton:" + nextLevel);
         StartRoutine(PlaceAvatar(nextLevel));
 
@@ -89,17 +89,17 @@ public class LevelScene : BaseScene
     {
         // Once for the first picture, and again when the canvas has settled.
         ScrollTo(currentLevel);
-        scrollRect.OnValueChanged.Add(_ => pages.ShowAround(scrollRect.Transform.Position));
+        scrollRect.OnValueChanged.Add(_ => _pages.ShowAround(scrollRect.Transform.Position));
         yield return Wait.Seconds(0.04f);
         ScrollTo(currentLevel);
 
         var avatar = avatarPrefab.Instantiate<LevelAvatar>(scrollView);
-        avatar.Transform.Position = pages.GetButton(currentLevel).Transform.Position + AvatarOffset;
+        avatar.Transform.Position = _pages.GetButton(currentLevel).Transform.Position + AvatarOffset;
         var manager = QuarnelManager.instance;
-        if (manager.unlockedNextLevel && pages.HasLevel(manager.lastSelectedLevel))
+        if (manager.unlockedNextLevel && _pages.HasLevel(manager.lastSelectedLevel))
         {
             var destination = avatar.Transform.AnchoredPosition;
-            avatar.Transform.Position = pages.GetButton(manager.lastSelectedLevel).Transform.Position + AvatarOffset;
+            avatar.Transform.Position = _pages.GetButton(manager.lastSelectedLevel).Transform.Position + AvatarOffset;
             yield return Tween.Sequence(avatar)
                 .AppendInterval(0.5f)
                 .AppendAction(avatar.Hop)
@@ -112,7 +112,7 @@ public class LevelScene : BaseScene
 
     private void ScrollTo(int level)
     {
-        var buttonInView = scrollRect.Transform.InverseTransformPoint(pages.GetButton(level).Transform.Position);
+        var buttonInView = scrollRect.Transform.InverseTransformPoint(_pages.GetButton(level).Transform.Position);
         var position = scrollView.AnchoredPosition;
         position.Y = level <= LastOpeningLevel ? OpeningPosition : position.Y - buttonInView.Y;
         scrollView.AnchoredPosition = position;

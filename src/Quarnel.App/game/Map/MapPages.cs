@@ -13,7 +13,7 @@ public sealed class MapPages(Template template, Transform group, int count)
     private const float DropBeyond = 5000;
 
     // The highest page first, as they are drawn: a page's last button overhangs the page above it.
-    private readonly List<(int Index, List<LevelButton> Buttons, SceneObject Root)> made = [];
+    private readonly List<(int Index, List<LevelButton> Buttons, SceneObject Root)> _made = [];
 
     public bool HasLevel(int level) => level >= 1 && level <= count * LevelScene.mapElementLevelNum;
 
@@ -28,12 +28,12 @@ public sealed class MapPages(Template template, Transform group, int count)
     public void ShowAround(Vector3 point)
     {
         var height = group.InverseTransformPoint(point).Y - group.Rect.Y;
-        for (var i = made.Count - 1; i >= 0; i--)
+        for (var i = _made.Count - 1; i >= 0; i--)
         {
-            if (made[i].Index < PageAt(height - DropBeyond) || made[i].Index > PageAt(height + DropBeyond))
+            if (_made[i].Index < PageAt(height - DropBeyond) || _made[i].Index > PageAt(height + DropBeyond))
             {
-                made[i].Root.DestroyNow();
-                made.RemoveAt(i);
+                _made[i].Root.DestroyNow();
+                _made.RemoveAt(i);
             }
         }
 
@@ -46,17 +46,17 @@ public sealed class MapPages(Template template, Transform group, int count)
     private List<LevelButton> ButtonsOf(int index)
     {
         var place = 0;
-        while (place < made.Count && made[place].Index > index)
+        while (place < _made.Count && _made[place].Index > index)
         {
             place++;
         }
 
-        if (place == made.Count || made[place].Index != index)
+        if (place == _made.Count || _made[place].Index != index)
         {
             Make(index, place);
         }
 
-        return made[place].Buttons;
+        return _made[place].Buttons;
     }
 
     private void Make(int index, int place)
@@ -71,6 +71,6 @@ public sealed class MapPages(Template template, Transform group, int count)
         }
 
         page.SetActive(true);
-        made.Insert(place, (index, buttons, page));
+        _made.Insert(place, (index, buttons, page));
     }
 }

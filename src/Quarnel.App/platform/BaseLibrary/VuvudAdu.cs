@@ -1,5 +1,6 @@
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Platform.BaseLibrary.Dormant;
+using Quarnel.App.Platform.BaseLibrary.Listeners;
 
 namespace Quarnel.App.Platform.BaseLibrary;
 

@@ -8,10 +8,10 @@ public sealed partial class NewCashOutFormCtrl
 {
     private const float SecondsBetweenRequests = 1;
 
-    private Routine? countdown;
+    private Routine? _countdown;
 
     /// <summary>The real time at which the tiers were last asked for.</summary>
-    private float lastRequestTime = float.NegativeInfinity;
+    private float _lastRequestTime = float.NegativeInfinity;
 
     private int oddSecondsOfDay;
 
@@ -22,8 +22,8 @@ public sealed partial class NewCashOutFormCtrl
         var serverTime = DateTimeOffset.FromUnixTimeMilliseconds(serverMilliseconds).UtcDateTime;
         oddSecondsOfDay = (int)(TimeSpan.FromDays(1) - serverTime.TimeOfDay).TotalSeconds;
         Log.Info($"{serverTime}   {oddSecondsOfDay}");
-        countdown?.Stop();
-        countdown = StartRoutine(CountDown());
+        _countdown?.Stop();
+        _countdown = StartRoutine(CountDown());
     }
 
     // Counts against real time, so each second counts once whether or not frames run while the app is out of focus.
@@ -44,7 +44,7 @@ public sealed partial class NewCashOutFormCtrl
 
         // In the last second of the server's day the count starts at 0, and the reply to a request sent at once
         // would start it at 0 again.
-        var sinceRequest = Time.Real - lastRequestTime;
+        var sinceRequest = Time.Real - _lastRequestTime;
         if (sinceRequest < SecondsBetweenRequests)
         {
             yield return Wait.RealSeconds(SecondsBetweenRequests - sinceRequest);

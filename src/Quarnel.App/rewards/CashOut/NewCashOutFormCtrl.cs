@@ -69,7 +69,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
     /// <summary>Drops what is shown and asks the server again.</summary>
     public void Reload()
     {
-        countdown?.Stop();
+        _countdown?.Stop();
         CleanItems();
 
         // These were opened for a tier of the reply that is being replaced.
@@ -112,7 +112,7 @@ public sealed partial class NewCashOutFormCtrl : CashOutFormBase
 
     private void RequestTiers()
     {
-        lastRequestTime = Time.Real;
+        _lastRequestTime = Time.Real;
         CashOutHttpNet.Instance.CashOutInfoConfig(GetCashoutInfoCallback);
     }
 

@@ -17,28 +17,28 @@ public sealed partial class OpenChestFormCtrl
     private const float LingerSeconds = 0.5f;
 
     /// <summary>The server credits every request, so there is only ever one on its way.</summary>
-    private bool isAwaitingReward;
+    private bool _isAwaitingReward;
 
     private void AdSuccess()
     {
         isShowedAd = true;
-        videoBadge.SetActive(false);
+        _videoBadge.SetActive(false);
         if (Data.withdrawRewardDTO is { } held)
         {
             ShowRewardSuccessUI(held.rewardNumber);
         }
-        else if (!isAwaitingReward)
+        else if (!_isAwaitingReward)
         {
-            isAwaitingReward = true;
+            _isAwaitingReward = true;
             NetLoadingCtrl.Show();
-            ShowDeclineAfter(NetLoadingCtrl.PatienceSeconds, () => isAwaitingReward);
+            ShowDeclineAfter(NetLoadingCtrl.PatienceSeconds, () => _isAwaitingReward);
             CashOutHttpNet.Instance.CalRewards(CalRewardsCallback);
         }
     }
 
     private void CalRewardsCallback(object sender)
     {
-        isAwaitingReward = false;
+        _isAwaitingReward = false;
         NetLoadingCtrl.Hide();
         var reply = new CashOutReply(nameof(CalRewardsCallback), sender);
         if (reply.Record<WithdrawRewardDTO>() is { } reward && IsPossible(reward.rewardNumber))

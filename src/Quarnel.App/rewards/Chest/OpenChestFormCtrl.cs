@@ -19,7 +19,7 @@ public sealed partial class OpenChestFormCtrl : CashOutFormBase
 
     private JointedAnimation chestAnim = null!;
     private Label rewardNumText = null!;
-    private SceneObject videoBadge = null!;
+    private SceneObject _videoBadge = null!;
     private SceneObject nothanksBtn = null!;
     private Image bgMask = null!;
 
@@ -41,7 +41,7 @@ public sealed partial class OpenChestFormCtrl : CashOutFormBase
         chestAnim = SceneObject.Require<JointedAnimation>("ChestAnim");
         rewardNumText = SceneObject.Require<Label>("RewardNum");
         bgMask = SceneObject.Require<Image>("BgMask");
-        videoBadge = openBtn.Require("Face/Video");
+        _videoBadge = openBtn.Require("Face/Video");
         nothanksBtn = SceneObject.Require("NoThanks");
         OnClick(chestMaskObj, OnClickOpenBtn);
         OnClick(openBtn, OnClickOpenBtn);
@@ -94,7 +94,7 @@ public sealed partial class OpenChestFormCtrl : CashOutFormBase
     private void OfferChest()
     {
         SendShowEvent();
-        videoBadge.SetActive(NeedsVideo);
+        _videoBadge.SetActive(NeedsVideo);
         ShowDeclineAfter(DeclineDelaySeconds, () => !Data.IsNewCashoutUser || Data.isRL());
     }
 

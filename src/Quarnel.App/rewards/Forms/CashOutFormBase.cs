@@ -7,7 +7,7 @@ namespace Quarnel.App.Rewards.Forms;
 /// <summary>The base of the economy's controllers. It detaches their click handlers when the form closes.</summary>
 public abstract class CashOutFormBase : BaseUIForm
 {
-    private readonly List<(SceneObject Element, UIVoidPointerEvent Handler)> clickHandlers = [];
+    private readonly List<(SceneObject Element, UIVoidPointerEvent Handler)> _clickHandlers = [];
 
     protected static CashOutData Data => CashOutData.Instance;
 
@@ -25,12 +25,12 @@ public abstract class CashOutFormBase : BaseUIForm
         base.OnClose();
         IsOpen = false;
         StopAllRoutines();
-        foreach (var (element, handler) in clickHandlers)
+        foreach (var (element, handler) in _clickHandlers)
         {
             UIEventListener.RemoveOnClickListener(element, handler);
         }
 
-        clickHandlers.Clear();
+        _clickHandlers.Clear();
     }
 
     protected override void OnDestroy()
@@ -44,6 +44,6 @@ public abstract class CashOutFormBase : BaseUIForm
     {
         UIVoidPointerEvent handler = _ => action();
         UIEventListener.AddOnClickListener(element, handler);
-        clickHandlers.Add((element, handler));
+        _clickHandlers.Add((element, handler));
     }
 }

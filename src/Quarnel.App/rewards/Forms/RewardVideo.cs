@@ -1,5 +1,6 @@
 using Quarnel.App.Framework.Logging;
 using Quarnel.App.Platform.BaseLibrary;
+using Quarnel.App.Platform.BaseLibrary.Listeners;
 
 namespace Quarnel.App.Rewards.Forms;
 

@@ -12,20 +12,20 @@ public sealed class CashOutReply
 
     private const int SuccessCode = 20000;
 
-    private readonly string netName;
+    private readonly string _netName;
     private readonly string? content;
 
     /// <param name="netName">Names the request in the log.</param>
     /// <param name="delivered">What a callback of <see cref="CashOutHttpNet"/> received.</param>
     public CashOutReply(string netName, object delivered)
     {
-        this.netName = netName;
+        _netName = netName;
         var text = (string)delivered;
-        Log.Info($"----{netName}---->{text}");
+        Log.Info($"----{_netName}---->{text}");
         IsTransportError = text == HttpHelper.ErrorText;
         if (IsTransportError)
         {
-            Log.Info($"----{netName}---->返回错误");
+            Log.Info($"----{_netName}---->返回错误");
         }
         else if (JsonHelper.JsonToJObject(text) is { code: SuccessCode } envelope)
         {
@@ -42,9 +42,9 @@ public sealed class CashOutReply
 
     /// <summary>The content as a record; null when the request failed in any way.</summary>
     public T? Record<T>()
-        where T : class => content == null ? null : new ReceiveAnalysis().GetConten<T>(netName, content);
+        where T : class => content == null ? null : new ReceiveAnalysis().GetConten<T>(_netName, content);
 
     /// <summary>The content as text; null when the request failed in any way.</summary>
     public string? Text(string? logName = null) =>
-        content == null ? null : new ReceiveAnalysis().GetConten(logName ?? netName, content);
+        content == null ? null : new ReceiveAnalysis().GetConten(logName ?? _netName, content);
 }

@@ -7,14 +7,14 @@ namespace Quarnel.App.Rewards.Protocol;
 /// <summary>Turns the encrypted content of a reply into text or a record, or into null if it does not decode.</summary>
 public class ReceiveAnalysis
 {
-    private readonly EDS eds = new();
+    private readonly EDS _eds = new();
 
     /// <summary><paramref name="NetName"/> names the caller in the log.</summary>
     public string? GetConten(string NetName, string content)
     {
         try
         {
-            var plain = eds.EDS_Decrypt(content, CashOutSettings.PayloadKey);
+            var plain = _eds.EDS_Decrypt(content, CashOutSettings.PayloadKey);
             Log.Info(NetName + "====解密后的信息：" + plain);
             return plain;
         }

@@ -17,8 +17,8 @@ public sealed class WithdrawalFormCtrl : CashOutFormBase
     public int allTime = 3;
 
     // What the form shows. The selections may have moved on by the time that the server answers.
-    private WithdrawDetailDTO detail = null!;
-    private Bracket tier = null!;
+    private WithdrawDetailDTO _detail = null!;
+    private Bracket _tier = null!;
     private PayType payType;
 
     /// <summary>A request was sent. It stays set after a failure, when the server may have paid after all.</summary>
@@ -57,13 +57,13 @@ public sealed class WithdrawalFormCtrl : CashOutFormBase
             return;
         }
 
-        (detail, tier, payType) = (Data.withdrawDetailDTO, Data.selectedBracket, Data.UsePayType);
+        (_detail, _tier, payType) = (Data.withdrawDetailDTO, Data.selectedBracket, Data.UsePayType);
         OnClick(CloseBtn, Cancel);
         OnClick(EditAgainBtn, EditAgain);
         OnClick(ApplyBtn, ApplyBtnOn);
 
         ShowWithdrawal();
-        if (detail.userData.accounts.Find(account => account.type == payType.ToString()) is { isShowEdit: false })
+        if (_detail.userData.accounts.Find(account => account.type == payType.ToString()) is { isShowEdit: false })
         {
             EditAgainBtn.SetActive(false);
             ApplyBtnImage.Sprite = WithdrawAtlas.Sprite("btn_information");
@@ -104,8 +104,8 @@ public sealed class WithdrawalFormCtrl : CashOutFormBase
         }
 
         AccountValue.Text = Data.GetCashoutAccount(payType);
-        var amount = (tier.balance / Data.exchangeRate).ToString(CultureInfo.CurrentCulture);
-        AmountValue.Text = CashOutTexts.Money(tier.currency, amount);
+        var amount = (_tier.balance / Data.exchangeRate).ToString(CultureInfo.CurrentCulture);
+        AmountValue.Text = CashOutTexts.Money(_tier.currency, amount);
         WithdrawAtlas.ShowBadge(MethodImage, payType);
     }
 
@@ -128,7 +128,7 @@ public sealed class WithdrawalFormCtrl : CashOutFormBase
         NetLoadingCtrl.Show();
         var parameter = new WithdrawParameter
         {
-            bracketId = tier.bracketId,
+            bracketId = _tier.bracketId,
             payType = payType.ToString(),
             payAccount = Data.GetCashoutAccount(payType),
             payName = Data.GetCashoutPayName(payType),
@@ -158,10 +158,10 @@ public sealed class WithdrawalFormCtrl : CashOutFormBase
     private void OnWithdrawn()
     {
         btning = false;
-        tier.remanentFrequency--;
-        detail.userData.balance -= tier.balance;
-        Data.Bonus = detail.userData.balance;
-        if (tier.bracketId == Bracket.NewUserId)
+        _tier.remanentFrequency--;
+        _detail.userData.balance -= _tier.balance;
+        Data.Bonus = _detail.userData.balance;
+        if (_tier.bracketId == Bracket.NewUserId)
         {
             CashOutStatEvent.first_withdraw_success.Send();
         }
@@ -169,9 +169,9 @@ public sealed class WithdrawalFormCtrl : CashOutFormBase
         Close();
         CashOutForms.Open(CashOutFormPath.CongratulationForm);
         var mainForm = CashOutForms.Find<NewCashOutFormCtrl>(CashOutFormPath.NewCashOutForm);
-        if (detail == Data.withdrawDetailDTO)
+        if (_detail == Data.withdrawDetailDTO)
         {
-            mainForm?.CashOutSuccess(tier, payType);
+            mainForm?.CashOutSuccess(_tier, payType);
         }
         else
         {

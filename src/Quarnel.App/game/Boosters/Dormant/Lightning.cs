@@ -12,19 +12,19 @@ public class Lightning : Component
     private readonly Vector3[] posList = new Vector3[10];
     private Vector2 pos1;
     private Vector2 pos2;
-    private bool isStriking;
+    private bool _isStriking;
 
     public void SetLight(Vector3 pos1, Vector3 pos2)
     {
         (this.pos1, this.pos2) = (pos1.ToVector2(), pos2.ToVector2());
-        isStriking = true;
+        _isStriking = true;
         SceneObject.Destroy(0.5f);
         OnFrame();
     }
 
     protected override void OnFrame()
     {
-        if (!isStriking)
+        if (!_isStriking)
         {
             return;
         }

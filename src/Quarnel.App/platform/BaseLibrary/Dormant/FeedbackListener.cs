@@ -1,3 +1,5 @@
+using Quarnel.App.Platform.BaseLibrary.Listeners;
+
 namespace Quarnel.App.Platform.BaseLibrary.Dormant;
 
 /// <summary>Passes on whether a feedback mail was sent. The callback runs on the Java thread.</summary>

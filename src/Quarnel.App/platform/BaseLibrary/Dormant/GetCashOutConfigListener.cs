@@ -1,3 +1,5 @@
+using Quarnel.App.Platform.BaseLibrary.Listeners;
+
 namespace Quarnel.App.Platform.BaseLibrary.Dormant;
 
 /// <summary>Passes on the base library's cash-out configuration. The callback runs on the Java thread.</summary>

@@ -1,6 +1,6 @@
 using Quarnel.App.Framework.Dispatch;
 
-namespace Quarnel.App.Platform.BaseLibrary;
+namespace Quarnel.App.Platform.BaseLibrary.Listeners;
 
 /// <summary>Passes the end of a full-screen video, as (fromAd), to a callback on the main thread.</summary>
 public class AdCloseListener(Action<bool>? callback)

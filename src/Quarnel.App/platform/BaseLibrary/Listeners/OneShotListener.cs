@@ -1,4 +1,4 @@
-namespace Quarnel.App.Platform.BaseLibrary;
+namespace Quarnel.App.Platform.BaseLibrary.Listeners;
 
 /// <summary>A Java listener that delivers only its first result, however often and wherever Java calls it.</summary>
 public abstract class OneShotListener(string interfaceName) : JavaProxy(interfaceName)

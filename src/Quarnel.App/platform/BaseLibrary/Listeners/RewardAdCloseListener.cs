@@ -1,6 +1,6 @@
 using Quarnel.App.Framework.Dispatch;
 
-namespace Quarnel.App.Platform.BaseLibrary;
+namespace Quarnel.App.Platform.BaseLibrary.Listeners;
 
 /// <summary>Passes the end of a rewarded video, as (fromAd, rewardCount), to a callback on the main thread.</summary>
 public class RewardAdCloseListener(Action<bool, int>? callback)
