@@ -6,5 +6,8 @@ namespace Quarnel.Engine.Animation;
 /// </summary>
 public static class Ambience
 {
+    /// <summary>Seconds of real time without input, after which looping clips and emitters rest.</summary>
+    public const float RestAfterSeconds = 8;
+
     public static bool IsResting => GameEngine.Current.Ambience.IsResting;
 }

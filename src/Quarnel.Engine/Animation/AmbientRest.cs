@@ -8,9 +8,6 @@ namespace Quarnel.Engine.Animation;
 /// </summary>
 internal sealed class AmbientRest
 {
-    /// <summary>Seconds of real time without input, after which looping clips and emitters rest.</summary>
-    public const float AfterSeconds = 8;
-
     private readonly List<ClipPlayer> _held = [];
     private double _sinceInput;
 
@@ -29,7 +26,7 @@ internal sealed class AmbientRest
         }
 
         _sinceInput += realSeconds;
-        IsResting = _sinceInput >= AfterSeconds;
+        IsResting = _sinceInput >= Ambience.RestAfterSeconds;
     }
 
     public void Wake()
