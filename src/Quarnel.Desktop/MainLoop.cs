@@ -43,7 +43,8 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
             Update(WaitForNextFrame());
 
             // A frame that would repeat the last picture is neither drawn nor shown.
-            _isStill = !view.HasVisibleChange && !_isRedrawDue && SDL_GetTicksNS() - _lastDrawn < LongestStillNanoseconds;
+            _isStill = !view.HasVisibleChange && !_isRedrawDue
+                && SDL_GetTicksNS() - _lastDrawn < LongestStillNanoseconds;
             if (view.IsVisible && !_isStill)
             {
                 Draw();

@@ -27,7 +27,7 @@ internal sealed class OverlayStack(OverlayTexts texts) : IDisposable
 
     public bool HasDialog => _dialog is not null;
 
-    /// <summary>Whether a frame drawn now could differ from the last one. Dialogs and toasts move while they show.</summary>
+    /// <summary>Whether a frame drawn now could differ from the last one. Dialogs and toasts move.</summary>
     public bool HasVisibleChange => IsShowing || _wasShowing || ShowsBanner != _drawnBanner;
 
     private bool IsShowing => _dialog is not null || _toastLeft > 0 || !_waiting.IsEmpty;

@@ -62,7 +62,11 @@ public sealed class Camera : Component
     public Matrix4x4? Projection { get; set => VisibleChanges.Set(ref field, value); }
 
     /// <summary>What it draws into in place of the screen. There, its background may be transparent.</summary>
-    public RenderTexture? TargetTexture { get => field.IsAlive() ? field : null; set => VisibleChanges.Set(ref field, value); }
+    public RenderTexture? TargetTexture
+    {
+        get => field.IsAlive() ? field : null;
+        set => VisibleChanges.Set(ref field, value);
+    }
 
     /// <summary>Its part of the screen, or of its target texture, in pixels.</summary>
     public Rect PixelRect

@@ -48,7 +48,8 @@ internal sealed partial class FrameRenderer(Stage stage)
         RehearseShaders(canvas);
         canvas.RestoreToCount(saved);
         stage.Rasters.EndFrame(Screen.Width * Screen.Height);
-        stage.WantsAnotherFrame |= stage.Rasters.IsBusy || (_rehearsal is { IsOver: false } && canvas.Context is not null);
+        stage.WantsAnotherFrame |=
+            stage.Rasters.IsBusy || (_rehearsal is { IsOver: false } && canvas.Context is not null);
     }
 
     private void DrawCameras(in Matrix3x2 screenToPixels, Camera? only)

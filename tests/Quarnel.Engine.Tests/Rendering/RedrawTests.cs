@@ -27,7 +27,9 @@ public sealed class RedrawTests : IDisposable
           <Object name="Spinner" pos="-60,-60" size="30,30"><Image sprite="Art/White" />
             <Animator animations="Idle" startState="Spin" restsWithAmbience="false" />
           </Object>
-          <Object name="Twinkles"><ParticleSystem loop="true" rate="20" startLifetime="0.5" sprite="Art/White" /></Object>
+          <Object name="Twinkles">
+            <ParticleSystem loop="true" rate="20" startLifetime="0.5" sprite="Art/White" />
+          </Object>
         </Object>
         """;
 
@@ -51,8 +53,10 @@ public sealed class RedrawTests : IDisposable
             { "Decoration.xml", Decoration },
             { "Idle.anim", Clips },
             {
-                "Art/White.svg",
-                """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><path d="M0 0h10v10H0z" fill="#fff"/></svg>"""
+                "Art/White.svg", """
+                    <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10">
+                    <path d="M0 0h10v10H0z" fill="#fff"/></svg>
+                    """
             },
         };
         _host = new HeadlessHost(new EngineOptions { Content = content, ScreenWidth = 200, ScreenHeight = 200 });
@@ -168,7 +172,7 @@ public sealed class RedrawTests : IDisposable
 
     private void Draw() => _host.Engine.Draw(_canvas);
 
-    /// <summary>Draws until nothing is left to show, with the ambience at rest, so that input changes the picture.</summary>
+    /// <summary>Lets the ambience rest and draws until nothing is left to show.</summary>
     private void RestTheAmbience()
     {
         _host.StepSeconds(Ambience.RestAfterSeconds + 1);
