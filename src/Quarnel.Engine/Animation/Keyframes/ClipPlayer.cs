@@ -43,7 +43,7 @@ public abstract class ClipPlayer : Component, IAnimated
         return _isScheduled = IsActiveAndEnabled && IsMoving;
     }
 
-    /// <summary>Whether a looping pass that has just ended should rest instead of starting again.</summary>
+    /// <summary>Whether looping decoration rests now, because nobody has touched the game for a while.</summary>
     private protected static bool IsAmbienceResting => GameEngine.Current.Ambience.IsResting;
 
     private protected void Schedule()
