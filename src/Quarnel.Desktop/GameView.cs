@@ -15,6 +15,9 @@ internal sealed class GameView(GameEngine engine, OverlayStack overlays)
 
     public GameEngine Engine => engine;
 
+    /// <summary>Whether a frame drawn now could differ from the last one drawn.</summary>
+    public bool HasVisibleChange => engine.HasVisibleChange || overlays.HasVisibleChange;
+
     /// <summary>False while the window is minimised or hidden, which pauses the game and the overlays.</summary>
     public bool IsVisible
     {

@@ -12,9 +12,19 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
     // Signals do not wake the wait for events, so it has to end by itself now and then.
     private const int HiddenWaitMilliseconds = 200;
 
+    // While the picture stands still, the engine is stepped this often for its timers and for work that other threads
+    // post to it. Input ends the wait at once.
+    private const int StillWaitMilliseconds = 100;
+
+    // A picture that stands still is drawn again this often all the same, so that a change that went unnoticed shows.
+    private const ulong LongestStillNanoseconds = 2_000_000_000;
+
     private readonly InputTranslator _input = new();
     private readonly FramePacer _pacer = new(SDL_GetTicksNS, SDL_DelayNS);
     private bool _isClosed;
+    private bool _isStill;
+    private bool _isRedrawDue = true;
+    private ulong _lastDrawn;
 
     public GameWindow Window => window;
 
@@ -25,8 +35,17 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
         while (!_isClosed && !signals.IsRaised && !view.Engine.IsQuitRequested)
         {
             // The wait comes first, so that a frame answers the very latest input.
+            if (_isStill && view.IsVisible)
+            {
+                SDL_WaitEventTimeout(null, StillWaitMilliseconds);
+            }
+
             Update(WaitForNextFrame());
-            if (view.IsVisible)
+
+            // A frame that would repeat the last picture is neither drawn nor shown.
+            _isStill = !view.HasVisibleChange && !_isRedrawDue
+                && SDL_GetTicksNS() - _lastDrawn < LongestStillNanoseconds;
+            if (view.IsVisible && !_isStill)
             {
                 Draw();
             }
@@ -61,6 +80,8 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
     {
         view.Draw(window.BeginFrame());
         window.EndFrame();
+        _isRedrawDue = false;
+        _lastDrawn = SDL_GetTicksNS();
     }
 
     private void Handle(in SDL_Event next)
@@ -78,8 +99,10 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
                 or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
                 or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 view.IsVisible = window.IsVisible;
+                _isRedrawDue = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                _isRedrawDue = true;
                 window.Measure();
                 view.Engine.Resize(window.Viewport.Width, window.Viewport.Height);
                 break;

@@ -19,7 +19,12 @@ namespace Quarnel.Engine;
 /// </summary>
 public sealed class GameEngine : IDisposable
 {
+    // Frames that follow a change, in which pictures at rest settle on rasters of their own size.
+    private const int SettlingFrames = 6;
+
     private readonly ConcurrentQueue<Action> _posted = new();
+    private long _drawnChanges = -1;
+    private int _settlingFramesLeft;
 
     public GameEngine(EngineOptions options)
     {
@@ -72,6 +77,13 @@ public sealed class GameEngine : IDisposable
 
     public bool KeepScreenAwake { get; internal set; }
 
+    /// <summary>
+    /// Whether a frame drawn now could differ from the last one drawn. While it is false, a host may leave frames
+    /// undrawn and step the engine less often, but input makes it true within the step that handles it.
+    /// </summary>
+    public bool HasVisibleChange =>
+        VisibleChanges.Count != _drawnChanges || _settlingFramesLeft > 0 || Stage.WantsAnotherFrame;
+
     /// <summary>While true, frames do not run and sound is held. The sound device's thread reads it too.</summary>
     internal bool IsSuspended => IsPaused || !(HasFocus || RunInBackground);
 
@@ -95,6 +107,8 @@ public sealed class GameEngine : IDisposable
     internal RoutineScheduler Routines { get; }
 
     internal AnimationScheduler Animations { get; }
+
+    internal AmbientRest Ambience { get; } = new();
 
     internal Stage Stage { get; } = new();
 
@@ -125,6 +139,13 @@ public sealed class GameEngine : IDisposable
         }
 
         Input.BeginFrame();
+        var hasInput = Input.Events.Count > 0;
+        if (hasInput)
+        {
+            VisibleChanges.Mark();
+        }
+
+        Ambience.Advance(seconds, hasInput);
         EventRouter.Dispatch(Input.Events);
 
         Hooks.Run(Hook.Frame);
@@ -142,7 +163,15 @@ public sealed class GameEngine : IDisposable
     }
 
     /// <summary>Draws the current state onto a canvas of the screen's size.</summary>
-    public void Draw(SKCanvas canvas) => Stage.Draw(canvas);
+    public void Draw(SKCanvas canvas)
+    {
+        var hasChanged = VisibleChanges.Count != _drawnChanges;
+        Stage.Draw(canvas);
+
+        // What drawing itself changes, such as canvases fitted to the screen, is in this picture already.
+        _drawnChanges = VisibleChanges.Count;
+        _settlingFramesLeft = hasChanged ? SettlingFrames : Math.Max(0, _settlingFramesLeft - 1);
+    }
 
     /// <summary>Queues input for the next frame.</summary>
     public void Post(InputEvent input) => Input.Enqueue(input);
@@ -158,6 +187,7 @@ public sealed class GameEngine : IDisposable
     {
         ScreenWidth = Math.Max(1, width);
         ScreenHeight = Math.Max(1, height);
+        VisibleChanges.Mark();
         Stage.FitCanvases();
     }
 
@@ -170,6 +200,7 @@ public sealed class GameEngine : IDisposable
         }
 
         IsPaused = paused;
+        VisibleChanges.Mark();
         Graph.Broadcast(paused ? Hook.Pause : Hook.Resume);
         if (paused)
         {
@@ -182,6 +213,12 @@ public sealed class GameEngine : IDisposable
         if (focused != HasFocus)
         {
             HasFocus = focused;
+            VisibleChanges.Mark();
+            if (focused)
+            {
+                Ambience.Wake();
+            }
+
             Graph.Broadcast(focused ? Hook.GainFocus : Hook.LoseFocus);
 
             // No frame may follow for a long time, and what the hooks wrote must not wait for one.
@@ -211,6 +248,7 @@ public sealed class GameEngine : IDisposable
         // Work that is posted meanwhile waits for the next frame.
         for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var work); left--)
         {
+            VisibleChanges.Mark();
             try
             {
                 work();

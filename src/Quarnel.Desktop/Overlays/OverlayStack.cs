@@ -20,10 +20,17 @@ internal sealed class OverlayStack(OverlayTexts texts) : IDisposable
     private Dialog? _dialog;
     private string _toast = "";
     private float _toastLeft;
+    private bool _wasShowing;
+    private bool _drawnBanner;
 
     public bool ShowsBanner { get; set; }
 
     public bool HasDialog => _dialog is not null;
+
+    /// <summary>Whether a frame drawn now could differ from the last one. Dialogs and toasts move.</summary>
+    public bool HasVisibleChange => IsShowing || _wasShowing || ShowsBanner != _drawnBanner;
+
+    private bool IsShowing => _dialog is not null || _toastLeft > 0 || !_waiting.IsEmpty;
 
     /// <summary>Dialogs show one at a time, in order. Any thread may call this.</summary>
     public void Show(Dialog dialog) => _waiting.Enqueue(dialog);
@@ -58,6 +65,7 @@ internal sealed class OverlayStack(OverlayTexts texts) : IDisposable
 
     public void Draw(SKCanvas canvas, float pixelScale)
     {
+        (_wasShowing, _drawnBanner) = (IsShowing, ShowsBanner);
         _painter.Begin(canvas, pixelScale);
         if (ShowsBanner)
         {

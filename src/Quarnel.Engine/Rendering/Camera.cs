@@ -23,46 +23,50 @@ public sealed class Camera : Component
 
     /// <summary>Half the height of the view, in world units.</summary>
     [Authored]
-    public float OrthographicSize { get; set; } = 5;
+    public float OrthographicSize { get; set => VisibleChanges.Set(ref field, value); } = 5;
 
     /// <summary>Cameras draw in the order of their depth, lowest first.</summary>
     [Authored]
-    public float Depth { get; set; }
+    public float Depth { get; set => VisibleChanges.Set(ref field, value); }
 
     /// <summary>One bit for each layer that it sees.</summary>
     [Authored]
-    public int CullingMask { get; set; } = ~0;
+    public int CullingMask { get; set => VisibleChanges.Set(ref field, value); } = ~0;
 
     [Authored]
-    public CameraClear Clear { get; set; }
+    public CameraClear Clear { get; set => VisibleChanges.Set(ref field, value); }
 
     [Authored]
-    public Color BackgroundColor { get; set; } = Color.Black;
+    public Color BackgroundColor { get; set => VisibleChanges.Set(ref field, value); } = Color.Black;
 
     /// <summary>Its part of the screen, in fractions.</summary>
     [Authored]
-    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+    public Rect Viewport { get; set => VisibleChanges.Set(ref field, value); } = new(0, 0, 1, 1);
 
     /// <summary>
     /// The nearest and farthest depth, and the vertical angle in degrees, for a <see cref="Projection"/>.
     /// </summary>
     [Authored]
-    public float NearClip { get; set; } = 0.3f;
+    public float NearClip { get; set => VisibleChanges.Set(ref field, value); } = 0.3f;
 
     [Authored]
-    public float FarClip { get; set; } = 1000;
+    public float FarClip { get; set => VisibleChanges.Set(ref field, value); } = 1000;
 
     [Authored]
-    public float FieldOfView { get; set; } = 60;
+    public float FieldOfView { get; set => VisibleChanges.Set(ref field, value); } = 60;
 
     /// <summary>
     /// A perspective, for column vectors in a view that looks down -z, through which <see cref="WorldToViewportPoint"/>
     /// sees the world. Drawing is always orthographic.
     /// </summary>
-    public Matrix4x4? Projection { get; set; }
+    public Matrix4x4? Projection { get; set => VisibleChanges.Set(ref field, value); }
 
     /// <summary>What it draws into in place of the screen. There, its background may be transparent.</summary>
-    public RenderTexture? TargetTexture { get => field.IsAlive() ? field : null; set; }
+    public RenderTexture? TargetTexture
+    {
+        get => field.IsAlive() ? field : null;
+        set => VisibleChanges.Set(ref field, value);
+    }
 
     /// <summary>Its part of the screen, or of its target texture, in pixels.</summary>
     public Rect PixelRect

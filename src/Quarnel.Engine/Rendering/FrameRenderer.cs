@@ -21,6 +21,7 @@ internal sealed partial class FrameRenderer(Stage stage)
         var screenToPixels = new Matrix3x2(1, 0, 0, -1, 0, screen.Height)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
         var saved = canvas.Save();
+        stage.WantsAnotherFrame = stage.CameraEffects.Count > 0;
         stage.Rasters.BeginFrame(canvas.Context as GRContext);
         stage.Cameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
         DrawTargetTextures(canvas);
@@ -47,6 +48,8 @@ internal sealed partial class FrameRenderer(Stage stage)
         RehearseShaders(canvas);
         canvas.RestoreToCount(saved);
         stage.Rasters.EndFrame(Screen.Width * Screen.Height);
+        stage.WantsAnotherFrame |=
+            stage.Rasters.IsBusy || (_rehearsal is { IsOver: false } && canvas.Context is not null);
     }
 
     private void DrawCameras(in Matrix3x2 screenToPixels, Camera? only)

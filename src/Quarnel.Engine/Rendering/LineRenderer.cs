@@ -6,10 +6,10 @@ namespace Quarnel.Engine.Rendering;
 public sealed class LineRenderer() : StrokeRenderer(startWidth: 0.1f, endWidth: 0.1f)
 {
     [Authored]
-    public List<Vector3> Positions { get; set; } = [];
+    public List<Vector3> Positions { get; set => VisibleChanges.Set(ref field, value); } = [];
 
     [Authored]
-    public bool Loop { get; set; }
+    public bool Loop { get; set => VisibleChanges.Set(ref field, value); }
 
     internal override bool IsDrawnByCameras => Positions.Count > 1;
 
@@ -17,6 +17,7 @@ public sealed class LineRenderer() : StrokeRenderer(startWidth: 0.1f, endWidth: 
     {
         Positions.Clear();
         Positions.AddRange(positions);
+        VisibleChanges.Mark();
     }
 
     private protected override void DrawSegments(Painter painter)

@@ -9,20 +9,20 @@ namespace Quarnel.Engine.Rendering;
 public abstract class Renderer : Component
 {
     [Authored]
-    public SortingLayer SortingLayer { get; set; }
+    public SortingLayer SortingLayer { get; set => VisibleChanges.Set(ref field, value); }
 
     [Authored]
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => VisibleChanges.Set(ref field, value); }
 
     /// <summary>
     /// Takes particles out of the tree's order of a camera's canvas, so that they can be sorted between canvases.
     /// </summary>
     [Authored]
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting { get; set => VisibleChanges.Set(ref field, value); }
 
     /// <summary>Null draws it as it is.</summary>
     [Authored]
-    public Material? Material { get; set; }
+    public Material? Material { get; set => VisibleChanges.Set(ref field, value); }
 
     /// <summary>False while it has nothing to show, or while a canvas draws it.</summary>
     internal virtual bool IsDrawnByCameras => true;

@@ -21,6 +21,7 @@ public sealed class SpriteCollage : Renderer
         var renderers = SceneObject.GetComponentsInChildren<SpriteRenderer>().FindAll(it => it.Sprite is not null);
         renderers.Sort((a, b) => OrderOf(a).CompareTo(OrderOf(b)));
         DropPicture();
+        VisibleChanges.Mark();
         if (renderers.Count == 0)
         {
             return;
@@ -30,6 +31,7 @@ public sealed class SpriteCollage : Renderer
         renderers.ForEach(renderer => _bounds = _bounds.Union(BoxOf(renderer)));
         _picture = new CollageSource(_bounds.Size, renderers.ConvertAll(ToPiece));
         renderers.ForEach(renderer => renderer.Enabled = false);
+        VisibleChanges.Mark();
     }
 
     protected override void OnDraw(Painter painter) =>

@@ -8,22 +8,22 @@ public sealed class SpriteRenderer : Renderer
     private Placement _placement;
 
     [Authored]
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => VisibleChanges.Set(ref field, value); }
 
     [Authored]
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => VisibleChanges.Set(ref field, value); } = Color.White;
 
     /// <summary>A size in world units in place of the sprite's own. A sprite with a border is sliced to it.</summary>
     [Authored]
-    public Vector2 Size { get; set; }
+    public Vector2 Size { get; set => VisibleChanges.Set(ref field, value); }
 
     /// <summary>Adds light to what lies behind instead of covering it.</summary>
     [Authored]
-    public bool Additive { get; set; }
+    public bool Additive { get; set => VisibleChanges.Set(ref field, value); }
 
     /// <summary>World units by which the picture alone is raised, so that a clip can bounce what code moves.</summary>
     [Authored]
-    public float Lift { get; set; }
+    public float Lift { get; set => VisibleChanges.Set(ref field, value); }
 
     /// <summary>The upright box that it covers in the world.</summary>
     public Rect Bounds => LocalBounds.Transformed(Transform.LocalToWorld);

@@ -26,6 +26,12 @@ internal sealed class Stage : IDisposable
 
     public HanForms HanForms { get; set; }
 
+    /// <summary>
+    /// Set while a frame is drawn by what knows that the next one will differ without any change to the scene: a
+    /// picture that waits for its raster, a shader that runs on time, a rehearsal that is not over.
+    /// </summary>
+    public bool WantsAnotherFrame { get; set; }
+
     /// <summary>Whether this run is being drawn, so that preparing pictures ahead is not wasted.</summary>
     public bool IsWatched => _frameRenderer is not null;
 

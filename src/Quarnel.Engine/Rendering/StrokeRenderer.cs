@@ -6,19 +6,19 @@ namespace Quarnel.Engine.Rendering;
 public abstract class StrokeRenderer(float startWidth, float endWidth) : Renderer
 {
     [Authored]
-    public float StartWidth { get; set; } = startWidth;
+    public float StartWidth { get; set => VisibleChanges.Set(ref field, value); } = startWidth;
 
     [Authored]
-    public float EndWidth { get; set; } = endWidth;
+    public float EndWidth { get; set => VisibleChanges.Set(ref field, value); } = endWidth;
 
     [Authored]
-    public Color StartColor { get; set; } = Color.White;
+    public Color StartColor { get; set => VisibleChanges.Set(ref field, value); } = Color.White;
 
     [Authored]
-    public Color EndColor { get; set; } = Color.White;
+    public Color EndColor { get; set => VisibleChanges.Set(ref field, value); } = Color.White;
 
     [Authored]
-    public bool Additive { get; set; }
+    public bool Additive { get; set => VisibleChanges.Set(ref field, value); }
 
     protected sealed override void OnDraw(Painter painter)
     {

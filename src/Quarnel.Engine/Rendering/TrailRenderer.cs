@@ -10,7 +10,7 @@ public sealed class TrailRenderer() : StrokeRenderer(startWidth: 0.2f, endWidth:
 
     /// <summary>The seconds of game time for which a point stays.</summary>
     [Authored]
-    public float Lifetime { get; set; } = 0.5f;
+    public float Lifetime { get; set => VisibleChanges.Set(ref field, value); } = 0.5f;
 
     /// <summary>How far the object moves before it leaves another point.</summary>
     [Authored]
@@ -19,7 +19,11 @@ public sealed class TrailRenderer() : StrokeRenderer(startWidth: 0.2f, endWidth:
     internal override bool IsDrawnByCameras => _points.Count > 1;
 
     /// <summary>Forgets the way so far, so that a jump leaves no streak.</summary>
-    public void Clear() => _points.Clear();
+    public void Clear()
+    {
+        _points.Clear();
+        VisibleChanges.Mark();
+    }
 
     protected override void OnDisable()
     {
@@ -29,6 +33,12 @@ public sealed class TrailRenderer() : StrokeRenderer(startWidth: 0.2f, endWidth:
 
     protected override void OnAfterFrame()
     {
+        // Its segments age with time even where the object stands still.
+        if (_points.Count > 1)
+        {
+            VisibleChanges.Mark();
+        }
+
         while (_points.Count > 0 && Time.Elapsed - _points[0].Time > Lifetime)
         {
             _points.RemoveAt(0);

@@ -1,4 +1,5 @@
 using Quarnel.Engine.Content;
+using Quarnel.Engine.Rendering;
 
 namespace Quarnel.Engine.Scenes;
 
@@ -52,6 +53,7 @@ public abstract partial class Component
         }
 
         IsActiveAndEnabled = wanted;
+        VisibleChanges.Mark();
         if (wanted)
         {
             GameEngine.Current.Hooks.Add(this);

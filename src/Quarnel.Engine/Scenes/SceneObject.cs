@@ -1,4 +1,5 @@
 using Quarnel.Engine.Content;
+using Quarnel.Engine.Rendering;
 
 namespace Quarnel.Engine.Scenes;
 
@@ -28,7 +29,7 @@ public sealed partial class SceneObject : EngineObject
     public string Tag { get; set; } = "";
 
     /// <summary>One of the 32 <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer { get; set => VisibleChanges.Set(ref field, value); }
 
     public Transform Transform { get; }
 
@@ -57,6 +58,7 @@ public sealed partial class SceneObject : EngineObject
         }
 
         IsActive = active;
+        VisibleChanges.Mark();
         UpdateActivity();
         Transform.Parent?.SceneObject.Notify(Hook.ChildrenChanged);
     }

@@ -1,3 +1,5 @@
+using Quarnel.Engine.Rendering;
+
 namespace Quarnel.Engine.Scenes;
 
 public sealed partial class Transform
@@ -32,6 +34,7 @@ public sealed partial class Transform
 
     private void InvalidatePlacement()
     {
+        VisibleChanges.Mark();
         InvalidateWorld();
         Parent?.InvalidateExtent();
     }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quarnel.Engine.Rendering;
 
 namespace Quarnel.Engine.Scenes;
 
@@ -32,6 +33,7 @@ public sealed partial class Transform
             _siblings.Remove(this);
             _siblings.Insert(Math.Clamp(value, 0, _siblings.Count), this);
             GameEngine.Current.Graph.OrderVersion++;
+            VisibleChanges.Mark();
             Parent?.SceneObject.Notify(Hook.ChildrenChanged);
         }
     }
@@ -105,6 +107,7 @@ public sealed partial class Transform
     internal void Unlink()
     {
         var parent = Parent;
+        VisibleChanges.Mark();
         _siblings?.Remove(this);
         _siblings = null;
         Parent = null;

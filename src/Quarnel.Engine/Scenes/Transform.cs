@@ -25,9 +25,13 @@ public sealed partial class Transform : Component
         get => new(AnchorPoint + _anchoredPosition, _localZ);
         set
         {
-            _anchoredPosition = value.ToVector2() - AnchorPoint;
-            _localZ = value.Z;
-            InvalidatePlacement();
+            var anchoredPosition = value.ToVector2() - AnchorPoint;
+            if (anchoredPosition != _anchoredPosition || value.Z != _localZ)
+            {
+                _anchoredPosition = anchoredPosition;
+                _localZ = value.Z;
+                InvalidatePlacement();
+            }
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class Canvas : Component
     public float ScaleFactor
     {
         get => ParentCanvas?.ScaleFactor ?? field;
-        set => field = value;
+        set => VisibleChanges.Set(ref field, value);
     } = 1;
 
     [Authored]
@@ -37,6 +37,7 @@ public sealed class Canvas : Component
         set
         {
             field = value;
+            VisibleChanges.Mark();
             Fit();
         }
     }
@@ -48,29 +49,30 @@ public sealed class Canvas : Component
         set
         {
             field = value;
+            VisibleChanges.Mark();
             Fit();
         }
     }
 
     /// <summary>How far in front of its camera a screen-camera canvas lies.</summary>
     [Authored]
-    public float PlaneDistance { get; set; } = 100;
+    public float PlaneDistance { get; set => VisibleChanges.Set(ref field, value); } = 100;
 
     [Authored]
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting { get; set => VisibleChanges.Set(ref field, value); }
 
     [Authored]
     public SortingLayer SortingLayer
     {
         get => !OverrideSorting && ParentCanvas is { } parent ? parent.SortingLayer : field;
-        set;
+        set => VisibleChanges.Set(ref field, value);
     }
 
     [Authored]
     public int SortingOrder
     {
         get => !OverrideSorting && ParentCanvas is { } parent ? parent.SortingOrder : field;
-        set;
+        set => VisibleChanges.Set(ref field, value);
     }
 
     public Canvas RootCanvas => ParentCanvas?.RootCanvas ?? this;

@@ -8,7 +8,7 @@ namespace Quarnel.Engine.UI;
 public sealed class CanvasGroup : Component, IRaycastFilter
 {
     [Authored]
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => VisibleChanges.Set(ref field, value); } = 1;
 
     /// <summary>False makes the widgets below ignore the pointer, which still cannot pass through them.</summary>
     [Authored]

@@ -1,4 +1,5 @@
 using Quarnel.Engine.Content;
+using Quarnel.Engine.Rendering;
 using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.UI;
@@ -57,6 +58,7 @@ public sealed class CanvasScaler : Component
     private void Change<T>(ref T setting, T value)
     {
         setting = value;
+        VisibleChanges.Mark();
         if (IsActiveAndEnabled)
         {
             GetComponent<Canvas>()?.Fit();

@@ -16,14 +16,14 @@ public abstract class Graphic : Component
     private int _depthVersion = -1;
 
     [Authored]
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => VisibleChanges.Set(ref field, value); } = Color.White;
 
     [Authored]
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>Null draws it as it is.</summary>
     [Authored]
-    public Material? Material { get; set; }
+    public Material? Material { get; set => VisibleChanges.Set(ref field, value); }
 
     /// <summary>The nearest canvas on the object or above it.</summary>
     public Canvas? Canvas => SceneObject.GetComponentInParent<Canvas>();
@@ -55,7 +55,11 @@ public abstract class Graphic : Component
     private protected virtual Rect? DrawnBounds => null;
 
     /// <summary>Has <see cref="BuildMesh"/> called again before the next draw.</summary>
-    public void SetGeometryDirty() => _meshRect = null;
+    public void SetGeometryDirty()
+    {
+        _meshRect = null;
+        VisibleChanges.Mark();
+    }
 
     internal void Draw(Painter painter)
     {

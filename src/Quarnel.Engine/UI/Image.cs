@@ -32,22 +32,22 @@ public class Image : Graphic
 
     /// <summary>Fits an unsliced sprite into the rectangle instead of stretching it.</summary>
     [Authored]
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect { get; set => VisibleChanges.Set(ref field, value); }
 
     /// <summary>Multiplies the size at which the border of a sliced sprite is drawn.</summary>
     [Authored]
-    public float BorderScale { get; set; } = 1;
+    public float BorderScale { get; set => VisibleChanges.Set(ref field, value); } = 1;
 
     [Authored]
-    public FillMethod FillMethod { get; set; }
+    public FillMethod FillMethod { get; set => VisibleChanges.Set(ref field, value); }
 
     /// <summary>How much of a filled image shows: from the left, from the bottom, or clockwise from the top.</summary>
     [Authored]
-    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+    public float FillAmount { get; set => VisibleChanges.Set(ref field, Maths.Clamp01(value)); } = 1;
 
     /// <summary>Adds light to what lies behind instead of covering it.</summary>
     [Authored]
-    public bool Additive { get; set; }
+    public bool Additive { get; set => VisibleChanges.Set(ref field, value); }
 
     public override float PreferredWidth =>
         IsSliced ? (Sprite!.Border.Left + Sprite.Border.Right) * BorderScale : Sprite?.Size.X ?? 0;

@@ -8,7 +8,7 @@ namespace Quarnel.Engine.UI;
 public sealed class Mask : Component, IRaycastFilter
 {
     [Authored]
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => VisibleChanges.Set(ref field, value); }
 
     bool IRaycastFilter.AllowsHit(Vector2 screenPoint, Camera? camera)
     {

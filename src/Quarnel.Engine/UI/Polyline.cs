@@ -7,10 +7,10 @@ namespace Quarnel.Engine.UI;
 public sealed class Polyline : Graphic
 {
     [Authored]
-    public List<Vector2> Points { get; set; } = [];
+    public List<Vector2> Points { get; set => VisibleChanges.Set(ref field, value); } = [];
 
     [Authored]
-    public float Width { get; set; } = 2;
+    public float Width { get; set => VisibleChanges.Set(ref field, value); } = 2;
 
     protected override void OnDraw(Painter painter)
     {

@@ -96,6 +96,29 @@ public sealed class BaseLibraryTests : IDisposable
     }
 
     [Fact]
+    public void A_video_asks_for_every_frame_while_it_shows_and_none_once_it_has_closed()
+    {
+        JavaBridge.Call(AdClass, "showFullVideoAD", true, "inter_fail", null);
+        Play(0.5f);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            _view.Step(1 / 60f);
+            Assert.True(_view.HasVisibleChange);
+        }
+
+        _view.Post(InputEvent.KeyDown(Key.Escape));
+        Play(0.5f);
+        using var surface = SKSurface.Create(new SKImageInfo(750, 1334));
+        for (var frame = 0; frame < 30 && _view.HasVisibleChange; frame++)
+        {
+            _view.Draw(surface.Canvas);
+            _view.Step(1 / 60f);
+        }
+
+        Assert.False(_view.HasVisibleChange);
+    }
+
+    [Fact]
     public void The_banner_takes_only_the_presses_on_itself_and_a_video_ends_a_held_press()
     {
         VuvudAdu.ShowBannerAds();

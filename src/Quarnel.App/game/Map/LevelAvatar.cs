@@ -25,7 +25,8 @@ public class LevelAvatar : Component
 
     protected override void OnFrame()
     {
-        if (!floating)
+        // It floats to be noticed, and so it rests with the other decoration.
+        if (!floating || Ambience.IsResting)
         {
             return;
         }

@@ -9,9 +9,13 @@ namespace Quarnel.Engine.Animation;
 /// </summary>
 public sealed partial class Animator : ClipPlayer
 {
+    // A looping pass that ends within this many seconds runs to its end, its usual pose, before it rests.
+    private const float FinishWithinSeconds = 2;
+
     private Playhead _playhead;
     private Pose? _pose;
     private bool _isHolding;
+    private bool _isResting;
 
     /// <summary>The state to start in, in place of the one that the set names.</summary>
     [Authored]
@@ -21,11 +25,21 @@ public sealed partial class Animator : ClipPlayer
     [Authored]
     public Signal<string> OnEvent { get; } = new();
 
+    /// <summary>
+    /// Whether its looping states rest while nobody touches the game (see <see cref="Ambience"/>). A spinner that
+    /// shows a wait should keep turning.
+    /// </summary>
+    [Authored]
+    public bool RestsWithAmbience { get; set; } = true;
+
     public AnimationClip? CurrentClip => _playhead.Clip;
 
-    private protected override bool IsMoving => Mode == RecorderMode.Off ? IsInClip : Mode == RecorderMode.Recording;
+    private protected override bool IsMoving =>
+        Mode == RecorderMode.Off ? IsInClip && !_isResting : Mode == RecorderMode.Recording;
 
     private bool IsInClip => CurrentClip is not null && !_isHolding;
+
+    private bool IsDueToRest => _playhead.Loops && RestsWithAmbience && IsAmbienceResting;
 
     /// <summary>Enters a state from its beginning.</summary>
     public void Play(string state) => Enter(RequireClip(state));
@@ -57,9 +71,16 @@ public sealed partial class Animator : ClipPlayer
         {
             PoseRecordedMoment();
         }
-        else if (IsInClip)
+        else if (IsInClip && !_isResting)
         {
-            AdvanceClip(seconds);
+            if (IsDueToRest && _playhead.Clip.Length - _playhead.Time > FinishWithinSeconds * Speed)
+            {
+                Rest();
+            }
+            else
+            {
+                AdvanceClip(seconds);
+            }
         }
 
         if (Mode == RecorderMode.Recording)
@@ -82,14 +103,37 @@ public sealed partial class Animator : ClipPlayer
     protected override void OnDisable()
     {
         _playhead = default;
+        _isResting = false;
         _pose?.Restore();
+    }
+
+    /// <summary>Starts a looping state again, after the rest, with its next pass.</summary>
+    internal override void Resume()
+    {
+        if (_isResting)
+        {
+            _isResting = false;
+            if (_playhead.IsAtEnd)
+            {
+                _playhead.Wrap();
+            }
+
+            Schedule();
+        }
     }
 
     private void Enter(AnimationClip clip)
     {
         _playhead = new Playhead(clip, clip.Loops);
         _isHolding = false;
+        _isResting = false;
         Schedule();
+    }
+
+    private void Rest()
+    {
+        _isResting = true;
+        GameEngine.Current.Ambience.Hold(this);
     }
 
     private void AdvanceClip(float seconds)
@@ -110,7 +154,11 @@ public sealed partial class Animator : ClipPlayer
 
     private void EndPass(AnimationClip clip)
     {
-        if (_playhead.Loops)
+        if (IsDueToRest)
+        {
+            Rest();
+        }
+        else if (_playhead.Loops)
         {
             _playhead.Wrap();
         }

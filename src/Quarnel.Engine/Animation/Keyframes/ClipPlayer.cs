@@ -1,4 +1,5 @@
 using Quarnel.Engine.Content;
+using Quarnel.Engine.Rendering;
 using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.Animation;
@@ -24,15 +25,26 @@ public abstract class ClipPlayer : Component, IAnimated
     /// <summary>Moves on by some seconds and poses the objects. The engine calls this each frame.</summary>
     public abstract void Advance(float seconds);
 
+    /// <summary>Starts again what stopped for the rest of the ambience.</summary>
+    internal abstract void Resume();
+
     bool IAnimated.Advance(Clock clock)
     {
         if (IsActiveAndEnabled)
         {
-            Advance((UseUnscaledTime ? clock.UnscaledDelta : clock.Delta) * Speed);
+            var seconds = (UseUnscaledTime ? clock.UnscaledDelta : clock.Delta) * Speed;
+            Advance(seconds);
+            if (seconds != 0)
+            {
+                VisibleChanges.Mark();
+            }
         }
 
         return _isScheduled = IsActiveAndEnabled && IsMoving;
     }
+
+    /// <summary>Whether looping decoration rests now, because nobody has touched the game for a while.</summary>
+    private protected static bool IsAmbienceResting => GameEngine.Current.Ambience.IsResting;
 
     private protected void Schedule()
     {

@@ -17,6 +17,19 @@ public sealed class JointedAnimation : ClipPlayer
     private protected override bool IsMoving =>
         _tracks.Exists(static track => track.IsPlaying || track.Queue.Count > 0);
 
+    internal override void Resume()
+    {
+        foreach (var track in _tracks)
+        {
+            if (track.IsResting)
+            {
+                (track.IsResting, track.IsPlaying) = (false, true);
+            }
+        }
+
+        Schedule();
+    }
+
     /// <summary>Plays a clip once the track's current pass and those queued before have ended.</summary>
     public void Enqueue(int track, string clip, bool loop)
     {
@@ -48,7 +61,7 @@ public sealed class JointedAnimation : ClipPlayer
                 return;
             }
 
-            (track.Playhead, track.IsPlaying) = (next, true);
+            (track.Playhead, track.IsPlaying, track.IsResting) = (next, true, false);
         }
 
         ref var playhead = ref track.Playhead;
@@ -63,6 +76,14 @@ public sealed class JointedAnimation : ClipPlayer
         {
             playhead.Wrap();
             track.IsPlaying = playhead.Loops && track.Queue.Count == 0;
+
+            // A loop with nothing after it is the figure's idling, which rests at the end of a pass.
+            if (track.IsPlaying && IsAmbienceResting)
+            {
+                (track.IsResting, track.IsPlaying) = (true, false);
+                GameEngine.Current.Ambience.Hold(this);
+            }
+
             Completed?.Invoke(playhead.Clip.Name);
         }
     }
@@ -76,5 +97,7 @@ public sealed class JointedAnimation : ClipPlayer
         public Queue<Playhead> Queue { get; } = new();
 
         public bool IsPlaying { get; set; }
+
+        public bool IsResting { get; set; }
     }
 }

@@ -1,3 +1,4 @@
+using Quarnel.Engine.Rendering;
 using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.Animation;
@@ -82,8 +83,13 @@ public abstract class Tween : Wait, IAnimated
     {
         if (!IsDriven)
         {
-            _elapsed += _isUnscaled ? clock.UnscaledDelta : clock.Delta;
+            var step = _isUnscaled ? clock.UnscaledDelta : clock.Delta;
+            _elapsed += step;
             Seek(_elapsed);
+            if (step != 0)
+            {
+                VisibleChanges.Mark();
+            }
         }
 
         return !IsDriven && !IsDone;

@@ -58,6 +58,8 @@ public sealed partial class ParticleSystem : Renderer
         {
             _particles[ParticleCount++] = Spawn(toSpace);
         }
+
+        VisibleChanges.Mark();
     }
 
     protected override void OnEnable()
@@ -75,6 +77,7 @@ public sealed partial class ParticleSystem : Renderer
         base.OnDisable();
         IsEmitting = false;
         ParticleCount = 0;
+        VisibleChanges.Mark();
     }
 
     protected override void OnParentChanged() => _canvas = SceneObject.GetComponentInParent<Canvas>();
@@ -86,9 +89,11 @@ public sealed partial class ParticleSystem : Renderer
         if (ParticleCount > 0)
         {
             Advance(seconds);
+            VisibleChanges.Mark();
         }
 
-        if (IsEmitting)
+        // A looping emitter is decoration, which rests with the rest of the ambience. One round is not.
+        if (IsEmitting && !(Loop && GameEngine.Current.Ambience.IsResting))
         {
             EmitFor(seconds);
         }

@@ -22,6 +22,7 @@ internal sealed class RasterCache : IDisposable
     private GRContext? _gpu;
     private long _frame;
     private int _sharpenings;
+    private bool _isSharpeningDeferred;
 
     /// <summary>The pixels held at present.</summary>
     public long Pixels { get; private set; }
@@ -31,6 +32,9 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>Whether the frame is drawn only to learn what it needs, so that nobody waits for a picture.</summary>
     public bool IsLookingAhead { get; set; }
+
+    /// <summary>Whether a picture waits for a raster that a later frame will have.</summary>
+    public bool IsBusy => _jobs.Count > 0 || _isSharpeningDeferred;
 
     /// <summary>Rounds up, so that pictures that meet leave no gap.</summary>
     public static SKSizeI WholePixels(Vector2 size)
@@ -62,9 +66,16 @@ internal sealed class RasterCache : IDisposable
             var ahead = SizeFor(source, SizeAhead(shown, atRest, placement));
             raster = Replace(source, placement.IsSettled ? size : ahead, raster);
         }
-        else if (raster.Size != size && placement.IsSettled && _sharpenings < SharpeningsPerFrame)
+        else if (raster.Size != size && placement.IsSettled)
         {
-            raster = Replace(source, size, raster);
+            if (_sharpenings < SharpeningsPerFrame)
+            {
+                raster = Replace(source, size, raster);
+            }
+            else
+            {
+                _isSharpeningDeferred = true;
+            }
         }
 
         raster.LastUsed = _frame;
@@ -112,6 +123,7 @@ internal sealed class RasterCache : IDisposable
 
         _frame++;
         _sharpenings = 0;
+        _isSharpeningDeferred = false;
         for (var i = _jobs.Count - 1; i >= 0; i--)
         {
             if (_jobs[i].Image.IsValueCreated)

@@ -81,6 +81,7 @@ public class Texture : Asset
         {
             Pixels[IndexOf(x, y)] = color.ToSkia();
             DropSource();
+            VisibleChanges.Mark();
         }
     }
 
@@ -119,6 +120,7 @@ public class Texture : Asset
         DropSource();
         _source = source;
         _pixels = null;
+        VisibleChanges.Mark();
     }
 
     private int IndexOf(int x, int y) => ((Height - 1 - y) * Width) + x;

@@ -29,6 +29,7 @@ internal sealed class WaveProgram : ShaderProgram
 
     public override void Draw(SKCanvas canvas, SKImage image, SKRect target, Material material)
     {
+        GameEngine.Current.Stage.WantsAnotherFrame = true;
         var start = material.GetVector("_startPos");
         var center = new SKPoint(start.X * target.Width, (1 - start.Y) * target.Height);
         var (radius, width) = (material.GetFloat("_curWaveDis"), material.GetFloat("_waveWidth"));

@@ -1,3 +1,4 @@
+using Quarnel.Engine.Rendering;
 using Quarnel.Engine.Scenes;
 
 namespace Quarnel.Engine.UI;
@@ -16,6 +17,7 @@ public static class Layout
         if (!EqualityComparer<T>.Default.Equals(setting, value))
         {
             setting = value;
+            VisibleChanges.Mark();
             if (owner.IsActiveAndEnabled)
             {
                 MarkDirty(owner.Transform);

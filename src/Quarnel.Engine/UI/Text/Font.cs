@@ -1,4 +1,5 @@
 using Quarnel.Engine.Content;
+using Quarnel.Engine.Rendering;
 using SkiaSharp;
 
 namespace Quarnel.Engine.UI;
@@ -18,7 +19,11 @@ public sealed class Font : Asset
     public static HanForms HanForms
     {
         get => GameEngine.Current.Stage.HanForms;
-        set => GameEngine.Current.Stage.HanForms = value;
+        set
+        {
+            GameEngine.Current.Stage.HanForms = value;
+            VisibleChanges.Mark();
+        }
     }
 
     /// <summary>Without any font, no text can be laid out.</summary>

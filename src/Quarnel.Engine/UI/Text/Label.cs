@@ -32,7 +32,7 @@ public partial class Label : Graphic
     public FontStyle FontStyle { get; set => ChangeLayout(ref field, value); }
 
     [Authored]
-    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+    public TextAlignment Alignment { get; set => VisibleChanges.Set(ref field, value); } = TextAlignment.Center;
 
     /// <summary>Multiplies the usual distance between lines.</summary>
     [Authored]
@@ -43,10 +43,10 @@ public partial class Label : Graphic
 
     /// <summary>Shrinks the text, down to <see cref="MinFontSize"/>, until it fits with its words whole.</summary>
     [Authored]
-    public bool ShrinkToFit { get; set; } = true;
+    public bool ShrinkToFit { get; set => VisibleChanges.Set(ref field, value); } = true;
 
     [Authored]
-    public float MinFontSize { get; set; } = 10;
+    public float MinFontSize { get; set => VisibleChanges.Set(ref field, value); } = 10;
 
     /// <summary>Whether the tags b, i, color and size are read. Switch it off for what the player typed.</summary>
     [Authored]
@@ -54,17 +54,17 @@ public partial class Label : Graphic
 
     /// <summary>How far the outline reaches beyond the glyphs. An eighth of the font size suits the game.</summary>
     [Authored]
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => VisibleChanges.Set(ref field, value); }
 
     [Authored]
-    public Color OutlineColor { get; set; } = Color.Black;
+    public Color OutlineColor { get; set => VisibleChanges.Set(ref field, value); } = Color.Black;
 
     /// <summary>Where the shadow of the outlined text falls, y up. Zero is no shadow.</summary>
     [Authored]
-    public Vector2 ShadowOffset { get; set; }
+    public Vector2 ShadowOffset { get; set => VisibleChanges.Set(ref field, value); }
 
     [Authored]
-    public Color ShadowColor { get; set; } = new(0, 0, 0, 0.35f);
+    public Color ShadowColor { get; set => VisibleChanges.Set(ref field, value); } = new(0, 0, 0, 0.35f);
 
     private TextRequest Request => new()
     {
