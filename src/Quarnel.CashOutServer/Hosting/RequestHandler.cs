@@ -75,7 +75,9 @@ internal sealed class RequestHandler(Cashier cashier, PayloadCipher cipher, Acti
             return null;
         }
 
-        return Parse(description, WireJson.Default.Device) is { DeviceId.Length: > 0, UserLevel: >= 0 } device ? device : null;
+        return Parse(description, WireJson.Default.Device) is { DeviceId.Length: > 0, UserLevel: >= 0 } device
+            ? device
+            : null;
     }
 
     private Reply Route(string? path, Device device, byte[] body) => path switch
