@@ -14,11 +14,13 @@ public sealed class LocalCashOutServer : IDisposable
     private readonly Socket _listener;
     private readonly Action<string> _reportError;
     private readonly Task _startUp;
+    private readonly bool _onDemand;
     private Ledger? _ledger;
     private WebApplication? _web;
     private int _disposed;
 
-    // Taken by the start or by the shut-down, whichever comes first; a server shut down first never starts.
+    // On demand, taken by the start or by the shut-down, whichever comes first: a server shut down before anyone
+    // asked never starts. Otherwise the shut-down waits for the start.
     private int _claimed;
 
     private LocalCashOutServer(
@@ -32,6 +34,7 @@ public sealed class LocalCashOutServer : IDisposable
     {
         _listener = listener;
         _reportError = reportError;
+        _onDemand = onDemand;
         BaseAddress = $"http://{listener.LocalEndPoint}";
         var ready = onDemand
             ? after.ContinueWith(_ => WaitForFirstClient(listener), TaskContinuationOptions.LongRunning)
@@ -132,7 +135,7 @@ public sealed class LocalCashOutServer : IDisposable
 
     private async Task ShutDownAsync()
     {
-        if (Interlocked.Exchange(ref _claimed, 1) == 0)
+        if (_onDemand && Interlocked.Exchange(ref _claimed, 1) == 0)
         {
             // Nothing has started: this ends a wait for the first client, and the start finds the server claimed.
             _listener.Dispose();

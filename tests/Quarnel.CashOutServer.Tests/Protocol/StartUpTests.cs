@@ -1,7 +1,7 @@
 namespace Quarnel.CashOutServer.Tests.Protocol;
 
 /// <summary>The game's server starts with its first request, and a run that never asks costs no ledger.</summary>
-public sealed class OnDemandTests : IDisposable
+public sealed class StartUpTests : IDisposable
 {
     private readonly ServerRig _rig = new(onDemand: true);
 
@@ -40,5 +40,16 @@ public sealed class OnDemandTests : IDisposable
         _rig.Restart();
 
         Assert.Equal(1500, await _rig.Balance());
+    }
+
+    [Fact]
+    public void A_server_that_starts_at_once_opens_its_ledger_even_if_shut_down_at_once()
+    {
+        // A check of the ledger after a crash opens it this way.
+        var key = PayloadKey.Create();
+        LocalCashOutServer.Start(_rig.DataDirectory, key, TimeProvider.System, _rig.Errors.Add).Dispose();
+
+        Assert.True(File.Exists(_rig.LedgerPath));
+        Assert.Empty(_rig.Errors);
     }
 }
