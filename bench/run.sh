@@ -7,7 +7,7 @@ cd "$(dirname "${BASH_SOURCE[0]}")/.."
 source tools/prerequisites.sh
 
 require_dotnet
-install_missing "${game_packages[@]}"
+install_missing "${game_packages[@]}" "${publish_packages[@]}"
 
 quiet_release=(--configuration Release --verbosity quiet --disable-build-servers --tl:off -clp:NoSummary)
 if [[ ${1:-} == --brief ]]; then

@@ -9,6 +9,8 @@ game_packages=(
 # Some Wayland desktops leave the title bar to the program.
 [[ -z ${WAYLAND_DISPLAY:-} ]] || game_packages+=(libdecor-0-plugin-1-cairo)
 test_packages=(xvfb xdotool)
+# Publishing compiles the game to native code, which the C compiler links, against zlib.
+publish_packages=(clang zlib1g-dev)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

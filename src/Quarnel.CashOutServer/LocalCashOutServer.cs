@@ -14,9 +14,14 @@ public sealed class LocalCashOutServer : IDisposable
     private readonly Socket _listener;
     private readonly Action<string> _reportError;
     private readonly Task _startUp;
+    private readonly bool _onDemand;
     private Ledger? _ledger;
     private WebApplication? _web;
     private int _disposed;
+
+    // On demand, taken by the start or by the shut-down, whichever comes first: a server shut down before anyone
+    // asked never starts. Otherwise the shut-down waits for the start.
+    private int _claimed;
 
     private LocalCashOutServer(
         Socket listener,
@@ -24,12 +29,17 @@ public sealed class LocalCashOutServer : IDisposable
         PayloadCipher cipher,
         TimeProvider time,
         Action<string> reportError,
-        Task after)
+        Task after,
+        bool onDemand)
     {
         _listener = listener;
         _reportError = reportError;
+        _onDemand = onDemand;
         BaseAddress = $"http://{listener.LocalEndPoint}";
-        _startUp = after.ContinueWith(_ => StartUpAsync(dataDirectory, cipher, time), TaskScheduler.Default).Unwrap();
+        var ready = onDemand
+            ? after.ContinueWith(_ => WaitForFirstClient(listener), TaskContinuationOptions.LongRunning)
+            : after;
+        _startUp = ready.ContinueWith(_ => StartUpAsync(dataDirectory, cipher, time), TaskScheduler.Default).Unwrap();
     }
 
     /// <summary>Scheme, address and port, without a trailing slash.</summary>
@@ -44,12 +54,17 @@ public sealed class LocalCashOutServer : IDisposable
     /// <param name="time">Decides the UTC day, and the zone in which records show their time.</param>
     /// <param name="reportError">Hears of the server's own troubles, on any thread.</param>
     /// <param name="after">Holds the background start back. It must have ended when the server is disposed of.</param>
+    /// <param name="onDemand">
+    /// Holds the start back also until a client first connects, so that a run that never asks opens no ledger and
+    /// builds no web server. That first request waits in the backlog while the server starts.
+    /// </param>
     public static LocalCashOutServer Start(
         string dataDirectory,
         string payloadKey,
         TimeProvider time,
         Action<string>? reportError = null,
-        Task? after = null)
+        Task? after = null,
+        bool onDemand = false)
     {
         if (!PayloadKey.IsValid(payloadKey))
         {
@@ -70,7 +85,7 @@ public sealed class LocalCashOutServer : IDisposable
 
         var cipher = new PayloadCipher(payloadKey);
         return new LocalCashOutServer(
-            listener, dataDirectory, cipher, time, reportError ?? (_ => { }), after ?? Task.CompletedTask);
+            listener, dataDirectory, cipher, time, reportError ?? (_ => { }), after ?? Task.CompletedTask, onDemand);
     }
 
     /// <summary>Lets running requests finish, then closes the port and the ledger.</summary>
@@ -83,8 +98,27 @@ public sealed class LocalCashOutServer : IDisposable
         }
     }
 
+    /// <summary>Blocks until a connection waits to be accepted, or the port is closed.</summary>
+    private static void WaitForFirstClient(Socket listener)
+    {
+        try
+        {
+            // A listening socket reads as ready when a connection waits in its backlog. The connection stays there.
+            listener.Poll(-1, SelectMode.SelectRead);
+        }
+        catch (Exception closed) when (closed is SocketException or ObjectDisposedException)
+        {
+            // Shut down before anyone asked.
+        }
+    }
+
     private async Task StartUpAsync(string dataDirectory, PayloadCipher cipher, TimeProvider time)
     {
+        if (Interlocked.Exchange(ref _claimed, 1) != 0)
+        {
+            return;
+        }
+
         try
         {
             _ledger = LedgerFile.Open(dataDirectory, _reportError);
@@ -101,6 +135,12 @@ public sealed class LocalCashOutServer : IDisposable
 
     private async Task ShutDownAsync()
     {
+        if (_onDemand && Interlocked.Exchange(ref _claimed, 1) == 0)
+        {
+            // Nothing has started: this ends a wait for the first client, and the start finds the server claimed.
+            _listener.Dispose();
+        }
+
         await _startUp;
         if (_web is not null)
         {

@@ -91,7 +91,10 @@ internal sealed class DesktopGame : IDisposable
         Warmup.NextFrame();
     }
 
-    /// <summary>Until this is called, the game's requests wait at the local server's port.</summary>
+    /// <summary>
+    /// Until this is called, the game's requests wait at the local server's port. After it, the server starts with the
+    /// first request: the home screen asks for nothing, and may be all that a run shows.
+    /// </summary>
     public void StartServing() => _serverMayStart.TrySetResult();
 
     public void Dispose()
@@ -119,7 +122,8 @@ internal sealed class DesktopGame : IDisposable
     private static LocalCashOutServer StartLocalServer(HostSettings settings, Task after)
     {
         var key = PayloadKey.Create();
-        var server = LocalCashOutServer.Start(settings.DataDirectory, key, TimeProvider.System, Terminal.Say, after);
+        var server = LocalCashOutServer.Start(
+            settings.DataDirectory, key, TimeProvider.System, Terminal.Say, after, onDemand: true);
         settings.UseLocalCashOutServer(server.BaseAddress, key);
         return server;
     }

@@ -14,9 +14,15 @@ internal sealed class ServerRig : TimeProvider, IDisposable
     private const string Key = "quarnels";
 
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly bool _onDemand;
     private LocalCashOutServer _server;
 
-    public ServerRig() => _server = Start();
+    /// <param name="onDemand">Starts the server as the game does, with the first request.</param>
+    public ServerRig(bool onDemand = false)
+    {
+        _onDemand = onDemand;
+        _server = Start();
+    }
 
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("quarnel-ledger-").FullName;
 
@@ -87,7 +93,8 @@ internal sealed class ServerRig : TimeProvider, IDisposable
         return des;
     }
 
-    private LocalCashOutServer Start() => LocalCashOutServer.Start(DataDirectory, Key, this, Errors.Add);
+    private LocalCashOutServer Start() =>
+        LocalCashOutServer.Start(DataDirectory, Key, this, Errors.Add, onDemand: _onDemand);
 
     private string Query()
     {

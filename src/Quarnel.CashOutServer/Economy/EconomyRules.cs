@@ -15,15 +15,10 @@ internal sealed record EconomyRules(
     /// <summary>Fixed by the client, which converts prices itself.</summary>
     public const decimal BonusPerCurrencyUnit = 100;
 
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerOptions.Strict)
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-    };
-
     public static EconomyRules Load()
     {
         using var file = typeof(EconomyRules).Assembly.GetManifestResourceStream("economy.json")!;
-        return JsonSerializer.Deserialize<EconomyRules>(file, Json)!;
+        return JsonSerializer.Deserialize(file, RulesJson.Default.EconomyRules)!;
     }
 
     public long RewardAfter(int chestsOpened) =>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Microsoft.AspNetCore.Http;
 using Quarnel.CashOutServer.Economy;
 using Quarnel.CashOutServer.Protocol;
@@ -8,14 +9,12 @@ namespace Quarnel.CashOutServer.Hosting;
 /// <summary>Turns a request into a call on the cashier, and the cashier's answer into an envelope.</summary>
 internal sealed class RequestHandler(Cashier cashier, PayloadCipher cipher, Action<string> reportError)
 {
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
-
     public async Task HandleAsync(HttpContext context)
     {
         var reply = await ReadBodyAsync(context.Request) is { } body
             ? Answer(context.Request, body)
             : Reply.Refuse(ReplyCode.BadBody);
-        await context.Response.WriteAsJsonAsync(Seal(reply), Json);
+        await context.Response.WriteAsJsonAsync(Seal(reply), WireJson.Default.Envelope);
     }
 
     /// <summary>Null for a body that is too large or breaks off.</summary>
@@ -33,12 +32,12 @@ internal sealed class RequestHandler(Cashier cashier, PayloadCipher cipher, Acti
         }
     }
 
-    private static T? Parse<T>(byte[] json)
+    private static T? Parse<T>(byte[] json, JsonTypeInfo<T> format)
         where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Json);
+            return JsonSerializer.Deserialize(json, format);
         }
         catch (JsonException)
         {
@@ -76,15 +75,17 @@ internal sealed class RequestHandler(Cashier cashier, PayloadCipher cipher, Acti
             return null;
         }
 
-        return Parse<Device>(description) is { DeviceId.Length: > 0, UserLevel: >= 0 } device ? device : null;
+        return Parse(description, WireJson.Default.Device) is { DeviceId.Length: > 0, UserLevel: >= 0 } device
+            ? device
+            : null;
     }
 
     private Reply Route(string? path, Device device, byte[] body) => path switch
     {
-        "/withdrawal/userData" => Parse<UserDataRequest>(body) is { UserLevel: >= 0 } request
+        "/withdrawal/userData" => Parse(body, WireJson.Default.UserDataRequest) is { UserLevel: >= 0 } request
             ? cashier.GetUserData(device, request)
             : Reply.Refuse(ReplyCode.BadBody),
-        "/withdrawal/pay" => Parse<WithdrawalRequest>(body) is { } request
+        "/withdrawal/pay" => Parse(body, WireJson.Default.WithdrawalRequest) is { } request
             ? cashier.Withdraw(device, request)
             : Reply.Refuse(ReplyCode.BadBody),
         "/withdrawal/bracket" => cashier.GetTiers(device),
@@ -101,8 +102,9 @@ internal sealed class RequestHandler(Cashier cashier, PayloadCipher cipher, Acti
             return new Envelope(reply.Code, reply.Code.ToString());
         }
 
-        // A text goes as it stands, without JSON's quotes.
-        var content = reply.Content as string ?? JsonSerializer.Serialize(reply.Content, Json);
+        // A text goes as it stands, without JSON's quotes. A record goes as what it is, not as an object.
+        var content = reply.Content as string
+            ?? JsonSerializer.Serialize(reply.Content, reply.Content!.GetType(), WireJson.Default);
         return new Envelope(reply.Code, cipher.EncryptContent(content));
     }
 }

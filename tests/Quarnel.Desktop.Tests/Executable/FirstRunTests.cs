@@ -12,9 +12,9 @@ public sealed class FirstRunTests
         using var game = desktop.StartGame();
 
         game.WaitUntil(() => desktop.HasWindow("Quarnel"), "the window");
-        game.WaitUntil(() => File.Exists(desktop.Data["cash-out-ledger.db"]), "the local server");
 
-        // The play button takes no click until loading has finished. The map's first visit spends the welcome chest.
+        // The play button takes no click until loading has finished. The map's first visit spends the welcome chest,
+        // and that first request starts the local server.
         game.WaitUntil(
             () =>
             {
@@ -22,6 +22,7 @@ public sealed class FirstRunTests
                 return IsSaved(desktop, "NewUserReward", 1);
             },
             "the map");
+        Assert.True(File.Exists(desktop.Data["cash-out-ledger.db"]));
 
         Assert.Equal(0, game.Stop("TERM"));
         Assert.True(IsSaved(desktop, "sound_enabled", 1));
