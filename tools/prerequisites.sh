@@ -9,6 +9,9 @@ game_packages=(
 # Some Wayland desktops leave the title bar to the program.
 [[ -z ${WAYLAND_DISPLAY:-} ]] || game_packages+=(libdecor-0-plugin-1-cairo)
 test_packages=(xvfb xdotool)
+# The benchmarks press on windows through X's test extension, and set the game beside an unrelated open one of its kind.
+bench_packages=(libxtst6)
+peer_packages=(swell-foop)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
