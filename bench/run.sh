@@ -19,7 +19,7 @@ if [[ ${1:-} == --brief ]]; then
 else
   install_missing "${game_packages[@]}" "${bench_packages[@]}" "${peer_packages[@]}"
   # The game as it ships, which the bench finds beside itself and starts as a player would.
-  echo "Publishing the game and the bench..."
+  echo "Publishing the game and the bench..." >&2
   dotnet publish src/Quarnel.Desktop "${quiet_release[@]}"
   dotnet publish bench/Quarnel.Bench "${quiet_release[@]}"
   program=artifacts/publish/Quarnel.Bench/release/Quarnel.Bench

@@ -61,7 +61,8 @@ internal sealed class WatchedProcess : IDisposable
 
     public double ResidentBytes => ProcessGauge.ResidentBytes(Id);
 
-    public Look? Look() => _display.LookAt(Window);
+    /// <summary>Equal for equal pictures in the window. Null while it cannot be read.</summary>
+    public int? Fingerprint() => _display.Fingerprint(Window);
 
     /// <summary>Taps a point given as fractions of the window's size. The rest begins anew.</summary>
     public void Tap(Vector2 fraction)
@@ -187,7 +188,7 @@ internal sealed class WatchedProcess : IDisposable
         {
             CheckAlive();
             var lookedAt = Stopwatch.GetElapsedTime(launchedAt).TotalMilliseconds;
-            if (_display.FindWindow(_process.Id) is { } window && _display.LookAt(window) is { IsBlank: false })
+            if (_display.FindWindow(_process.Id) is { } window && _display.IsBlank(window) == false)
             {
                 return lookedAt;
             }

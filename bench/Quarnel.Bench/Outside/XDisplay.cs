@@ -7,14 +7,12 @@ namespace Quarnel.Bench.Outside;
 /// <summary>A top-level window of another program, and its size in pixels.</summary>
 internal readonly record struct TopWindow(nint Id, int Width, int Height);
 
-/// <summary>What a window shows at one moment.</summary>
-/// <param name="IsBlank">Whether every pixel has one colour, as an empty window has.</param>
-/// <param name="Fingerprint">Equal for equal pixels, within this process.</param>
-internal readonly record struct Look(bool IsBlank, int Fingerprint);
-
 /// <summary>Looks at other programs' windows on the X display, and presses on them as a pointer would.</summary>
 internal sealed unsafe class XDisplay : IDisposable
 {
+    /// <summary>The top byte of a pixel at depth 24 is not part of its colour.</summary>
+    private const uint Colour = 0x00FF_FFFF;
+
     private readonly nint _display;
     private readonly nint _root;
     private readonly nint _processAtom;
@@ -36,98 +34,50 @@ internal sealed unsafe class XDisplay : IDisposable
     }
 
     /// <summary>The largest window that a process has shown, if it has shown one yet.</summary>
-    public TopWindow? FindWindow(int processId)
+    public TopWindow? FindWindow(int processId) => FindWindow(processId, _root, depth: 0);
+
+    /// <summary>
+    /// Whether every pixel of the window, as the screen shows it, has one colour, as an empty window has. Null while
+    /// it cannot be read.
+    /// </summary>
+    public bool? IsBlank(TopWindow window) => Read(window, image =>
     {
-        if (XQueryTree(_display, _root, out _, out _, out var children, out var count) == 0)
+        var first = *(uint*)image->Data & Colour;
+        for (var y = 0; y < image->Height; y++)
         {
-            return null;
-        }
-
-        TopWindow? largest = null;
-        for (var i = 0; i < count; i++)
-        {
-            var window = children[i];
-            if (XGetWindowAttributes(_display, window, out var attributes) != 0
-                && attributes.MapState == IsViewable
-                && ProcessOf(window) == processId
-                && attributes.Width * attributes.Height > (largest?.Width * largest?.Height ?? 0))
+            foreach (var pixel in Row(image, y))
             {
-                largest = new TopWindow(window, attributes.Width, attributes.Height);
-            }
-        }
-
-        if (children is not null)
-        {
-            XFree(children);
-        }
-
-        return largest;
-    }
-
-    /// <summary>Reads the window's pixels as the screen shows them. Null while it cannot be read.</summary>
-    public Look? LookAt(TopWindow window)
-    {
-        var image = XGetImage(
-            _display, window.Id, 0, 0, (uint)window.Width, (uint)window.Height, AllPlanes, ZPixmap);
-        if (image is null)
-        {
-            return null;
-        }
-
-        try
-        {
-            if (image->BitsPerPixel != 32)
-            {
-                throw new NotSupportedException($"The display has {image->BitsPerPixel} bits a pixel, not 32.");
-            }
-
-            // The top byte of a pixel at depth 24 is not part of its colour.
-            const uint Colour = 0x00FF_FFFF;
-            var first = *(uint*)image->Data & Colour;
-            var isBlank = true;
-            var fingerprint = new HashCode();
-            for (var y = 0; y < image->Height; y++)
-            {
-                var row = new ReadOnlySpan<uint>(image->Data + (y * image->BytesPerLine), image->Width);
-                foreach (var pixel in row)
+                if ((pixel & Colour) != first)
                 {
-                    isBlank &= (pixel & Colour) == first;
+                    return false;
                 }
-
-                fingerprint.AddBytes(MemoryMarshal.AsBytes(row));
             }
+        }
 
-            return new Look(isBlank, fingerprint.ToHashCode());
-        }
-        finally
+        return true;
+    });
+
+    /// <summary>Equal for equal pixels, within this process. Null while the window cannot be read.</summary>
+    public int? Fingerprint(TopWindow window) => Read(window, image =>
+    {
+        var fingerprint = new HashCode();
+        for (var y = 0; y < image->Height; y++)
         {
-            XDestroyImage(image);
+            fingerprint.AddBytes(MemoryMarshal.AsBytes(Row(image, y)));
         }
-    }
+
+        return fingerprint.ToHashCode();
+    });
 
     /// <summary>Saves what the window shows as a PNG file.</summary>
-    public void Save(TopWindow window, string path)
+    public void Save(TopWindow window, string path) => Read(window, image =>
     {
-        var image = XGetImage(
-            _display, window.Id, 0, 0, (uint)window.Width, (uint)window.Height, AllPlanes, ZPixmap);
-        if (image is null)
-        {
-            return;
-        }
-
-        try
-        {
-            using var bitmap = new SKBitmap(
-                new SKImageInfo(image->Width, image->Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
-            bitmap.InstallPixels(bitmap.Info, (nint)image->Data, image->BytesPerLine);
-            using var file = File.Create(path);
-            bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
-        }
-        finally
-        {
-            XDestroyImage(image);
-        }
-    }
+        using var bitmap = new SKBitmap(
+            new SKImageInfo(image->Width, image->Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        bitmap.InstallPixels(bitmap.Info, (nint)image->Data, image->BytesPerLine);
+        using var file = File.Create(path);
+        return bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    });
 
     /// <summary>Moves the pointer to a point given as fractions of the window's size.</summary>
     public void Point(TopWindow window, Vector2 fraction)
@@ -150,6 +100,69 @@ internal sealed unsafe class XDisplay : IDisposable
     }
 
     public void Dispose() => XCloseDisplay(_display);
+
+    private delegate T Reading<T>(Image* image);
+
+    private static ReadOnlySpan<uint> Row(Image* image, int y) =>
+        new(image->Data + (y * image->BytesPerLine), image->Width);
+
+    /// <summary>Reads the window's pixels as the screen shows them, and hands them over while they last.</summary>
+    private T? Read<T>(TopWindow window, Reading<T> look)
+        where T : struct
+    {
+        var image = XGetImage(
+            _display, window.Id, 0, 0, (uint)window.Width, (uint)window.Height, AllPlanes, ZPixmap);
+        if (image is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return image->BitsPerPixel == 32
+                ? look(image)
+                : throw new NotSupportedException($"The display has {image->BitsPerPixel} bits a pixel, not 32.");
+        }
+        finally
+        {
+            XDestroyImage(image);
+        }
+    }
+
+    /// <summary>Looks below the root's children too, since a window manager puts its frame around a window.</summary>
+    private TopWindow? FindWindow(int processId, nint parent, int depth)
+    {
+        const int FramesDeep = 2;
+        if (XQueryTree(_display, parent, out _, out _, out var children, out var count) == 0)
+        {
+            return null;
+        }
+
+        TopWindow? largest = null;
+        for (var i = 0; i < count; i++)
+        {
+            var window = children[i];
+            if (XGetWindowAttributes(_display, window, out var attributes) == 0 || attributes.MapState != IsViewable)
+            {
+                continue;
+            }
+
+            var found = ProcessOf(window) == processId
+                ? new TopWindow(window, attributes.Width, attributes.Height)
+                : depth < FramesDeep ? FindWindow(processId, window, depth + 1) : null;
+            if (found is { } shown && shown.Width * shown.Height > (largest?.Width * largest?.Height ?? 0))
+            {
+                largest = shown;
+            }
+        }
+
+        if (children is not null)
+        {
+            XFree(children);
+        }
+
+        return largest;
+    }
 
     private long ProcessOf(nint window)
     {

@@ -110,7 +110,7 @@ internal static class Table
     private static string Line(
         string name, string value, string range, string peer, string floor, string ratio, string target,
         string verdict) =>
-        $"| {name,-41} | {value,10} | {range,14} | {peer,10} | {floor,8} | {ratio,6} | {target,11} | {verdict,-3} |";
+        $"| {name,-41} | {value,11} | {range,14} | {peer,11} | {floor,8} | {ratio,6} | {target,11} | {verdict,-3} |";
 
     /// <param name="Floor">The floor, where there is one. Without it, a limit is the greatest value allowed.</param>
     /// <param name="Limit">A factor on the floor or, where the row <see cref="IsOnPeer"/>, on the peer.</param>

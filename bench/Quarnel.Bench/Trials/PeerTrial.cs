@@ -27,9 +27,9 @@ internal static class PeerTrial
         // Its welcome screen stands still once the pointer rests on the button, so any change is the board.
         peer.Point(PlayButton);
         Thread.Sleep(500);
-        var welcome = peer.Look();
+        var welcome = peer.Fingerprint();
         peer.Tap(PlayButton);
-        peer.WaitUntil(() => peer.Look() is { } look && look != welcome, "the board to show");
+        peer.WaitUntil(() => peer.Fingerprint() is { } picture && picture != welcome, "the board to show");
         readings.Add(Figure.PeerBoardProcessor, peer.MeasureProcessorAtRest(rest.After, rest.Span));
         readings.Add(Figure.PeerBoardResident, peer.ResidentBytes);
     }
