@@ -149,6 +149,7 @@ internal sealed class WatchedProcess : IDisposable
 
         _process.Dispose();
         _directory.Delete(recursive: true);
+        _display.ParkPointer();
     }
 
     private static void SleepUntil(long since, TimeSpan after)

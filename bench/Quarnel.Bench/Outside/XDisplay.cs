@@ -89,6 +89,14 @@ internal sealed unsafe class XDisplay : IDisposable
         XSync(_display, discard: 0);
     }
 
+    /// <summary>Moves the pointer to the screen's far corner, away from the windows that open after.</summary>
+    public void ParkPointer()
+    {
+        XGetWindowAttributes(_display, _root, out var whole);
+        XTestFakeMotionEvent(_display, screen: -1, whole.Width - 1, whole.Height - 1, delay: 0);
+        XSync(_display, discard: 0);
+    }
+
     /// <summary>Presses and releases the first button where the pointer is.</summary>
     public void Click()
     {
