@@ -16,25 +16,23 @@ internal sealed class WatchedProcess : IDisposable
     private readonly DirectoryInfo _directory;
     private readonly Process _process;
     private readonly Queue<string> _lastLines = new();
+    private readonly long _launchedAt;
     private long _restingSince;
 
     private WatchedProcess(XDisplay display, DirectoryInfo directory, ProcessStartInfo start)
     {
         (_display, _directory) = (display, directory);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
-        start.RedirectStandardInput = true;
-        var launchedAt = Stopwatch.GetTimestamp();
+        _launchedAt = Stopwatch.GetTimestamp();
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => Keep(line.Data);
         _process.ErrorDataReceived += (_, line) => Keep(line.Data);
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
-        MillisecondsToFirstPicture = WaitForFirstPicture(launchedAt);
-        _restingSince = Stopwatch.GetTimestamp();
     }
 
     /// <summary>From the call that starts the process to the first look at its window that finds a picture.</summary>
-    public double MillisecondsToFirstPicture { get; }
+    public double MillisecondsToFirstPicture { get; private set; }
 
     /// <summary>Found anew each time, since a program may resize or replace its window.</summary>
     public TopWindow Window => _display.FindWindow(Id) ?? throw Failure("Its window has gone.");
@@ -48,13 +46,22 @@ internal sealed class WatchedProcess : IDisposable
     public static WatchedProcess Start(XDisplay display, Func<string, ProcessStartInfo> describe)
     {
         var directory = System.IO.Directory.CreateTempSubdirectory("quarnel-bench-");
+        WatchedProcess? watched = null;
         try
         {
-            return new WatchedProcess(display, directory, describe(directory.FullName));
+            watched = new WatchedProcess(display, directory, describe(directory.FullName));
+            watched.MillisecondsToFirstPicture = watched.WaitForFirstPicture();
+            watched.BeginRest();
+            return watched;
         }
         catch
         {
-            directory.Delete(recursive: true);
+            if (watched is null)
+            {
+                directory.Delete(recursive: true);
+            }
+
+            watched?.Dispose();
             throw;
         }
     }
@@ -183,12 +190,12 @@ internal sealed class WatchedProcess : IDisposable
         }
     }
 
-    private double WaitForFirstPicture(long launchedAt)
+    private double WaitForFirstPicture()
     {
-        while (Stopwatch.GetElapsedTime(launchedAt) < Patience)
+        while (Stopwatch.GetElapsedTime(_launchedAt) < Patience)
         {
             CheckAlive();
-            var lookedAt = Stopwatch.GetElapsedTime(launchedAt).TotalMilliseconds;
+            var lookedAt = Stopwatch.GetElapsedTime(_launchedAt).TotalMilliseconds;
             if (_display.FindWindow(_process.Id) is { } window && _display.IsBlank(window) == false)
             {
                 return lookedAt;

@@ -79,7 +79,8 @@ internal static class ShippedGameTrial
                 }
             }
 
-            if (game.HasLineWithin(Log, word, Settling))
+            // A scene may take a while to load on a busy machine, and a tap too early would land in it.
+            if (game.HasLineWithin(Log, word, Settling * 3))
             {
                 return;
             }
