@@ -11,6 +11,9 @@ game_packages=(
 test_packages=(xvfb xdotool)
 # Publishing compiles the game to native code, which the C compiler links, against zlib.
 publish_packages=(clang zlib1g-dev)
+# The benchmarks press on windows through X's test extension, and set the game beside an unrelated open one of its kind.
+bench_packages=(libxtst6)
+peer_packages=(swell-foop)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

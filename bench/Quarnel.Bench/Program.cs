@@ -1,3 +1,4 @@
+using Quarnel.Bench.Outside;
 using Quarnel.Bench.Reporting;
 using Quarnel.Bench.Trials;
 
@@ -26,11 +27,21 @@ internal static class Program
         }
     }
 
-    /// <summary>Floor and game take turns, so that whatever else loads the machine weighs on both alike.</summary>
+    /// <summary>
+    /// Floor, peer and game take turns, so that whatever else loads the machine weighs on all alike. The peer is left
+    /// out where it is not installed.
+    /// </summary>
     private static int Measure(int rounds, bool isBrief)
     {
         var readings = new Readings();
         void Run(TrialOrder order) => TrialProcess.Run(order with { IsBrief = isBrief }, readings);
+
+        using var display = XDisplay.Open();
+        var rest = RestSpan.For(isBrief);
+        if (PeerTrial.Program is null)
+        {
+            Console.Error.WriteLine("Swell Foop is not installed, so it is left out.");
+        }
 
         for (var round = 1; round <= rounds; round++)
         {
@@ -38,16 +49,22 @@ internal static class Program
             Run(new TrialOrder(Trial.Board));
             var floor = new TrialOrder(Trial.Floor, (int)readings[Figure.Sprites], (int)readings[Figure.Particles]);
             Run(floor);
+            ShippedGameTrial.Run(display, readings, rest);
             Run(floor with { Trial = Trial.LeanFloor, Sprites = floor.Sprites - (int)readings[Figure.Plates] + 1 });
+            if (PeerTrial.Program is not null)
+            {
+                PeerTrial.Run(display, readings, rest);
+            }
+
             Run(new TrialOrder(Trial.ColdStart));
+            BareWindowTrial.Run(display, readings, rest, floor with { IsBrief = isBrief });
             Run(new TrialOrder(Trial.Map));
         }
 
         Console.Error.WriteLine("Playing level after level...");
         Run(new TrialOrder(Trial.Endurance));
-        var table = Table.Format(readings);
         Console.WriteLine(
-            isBrief ? "Every trial ran. A brief pass skips most drawing, so it gives no figures." : table);
+            isBrief ? "Every trial ran. A brief pass skips most drawing, so it gives no figures." : Table.Format(readings));
         return 0;
     }
 
@@ -55,7 +72,7 @@ internal static class Program
     {
         Action<TrialOrder> run = order.Trial switch
         {
-            Trial.Floor or Trial.LeanFloor => FloorTrial.Run,
+            Trial.Floor or Trial.LeanFloor or Trial.Window => FloorTrial.Run,
             Trial.Board => BoardTrial.Run,
             Trial.ColdStart => ColdStartTrial.Run,
             Trial.Map => MapTrial.Run,

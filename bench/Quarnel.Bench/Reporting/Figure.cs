@@ -1,6 +1,9 @@
 namespace Quarnel.Bench.Reporting;
 
-/// <summary>What the trials measure. Times are milliseconds, memory is bytes, and answers are frames.</summary>
+/// <summary>
+/// What the trials measure. Times are milliseconds, memory is bytes, answers are frames, and the processor's work is
+/// cores kept busy.
+/// </summary>
 internal enum Figure
 {
     FloorFirstPicture,
@@ -33,4 +36,19 @@ internal enum Figure
     LateResident,
     LateHeap,
     LateObjects,
+
+    // Seen from outside: the shipped game, the peer game and the bare window, each in a process of its own.
+    ShippedFirstPicture,
+    ShippedHomeResident,
+    ShippedLevelResident,
+    ShippedHomeProcessor,
+    ShippedMapProcessor,
+    ShippedLevelProcessor,
+    PeerFirstPicture,
+    PeerHomeResident,
+    PeerBoardResident,
+    PeerHomeProcessor,
+    PeerBoardProcessor,
+    WindowFirstPicture,
+    WindowResident,
 }

@@ -9,7 +9,7 @@ namespace Quarnel.Bench.Trials;
 
 /// <summary>
 /// The floor: the game's window with nothing behind it. A backdrop and ready-made sprites go straight to Skia, upright
-/// and on whole pixels, sorted by picture so that they batch.
+/// and on whole pixels, sorted by picture so that they batch. Watched from outside, it draws until it is ended.
 /// </summary>
 internal static class FloorTrial
 {
@@ -33,7 +33,8 @@ internal static class FloorTrial
 
         var pacer = new FramePacer(SDL_GetTicksNS, SDL_DelayNS);
         var times = new List<double>();
-        for (var frame = 0; frame < UntimedFrames + (order.IsBrief ? 5 : 300); frame++)
+        var isWatched = order.Trial == Trial.Window;
+        for (var frame = 0; isWatched || frame < UntimedFrames + (order.IsBrief ? 5 : 300); frame++)
         {
             pacer.WaitForNextFrame(60);
             var start = Stopwatch.GetTimestamp();
@@ -41,7 +42,11 @@ internal static class FloorTrial
             SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
             Draw(window.BeginFrame(), backdrop, sprites, frame);
             window.EndFrame();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (!isWatched)
+            {
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+
             if (frame == 0)
             {
                 Figure.FloorFirstPicture.Report(order.MillisecondsSinceLaunch);

@@ -11,4 +11,7 @@ internal enum Trial
     ColdStart,
     Map,
     Endurance,
+
+    /// <summary>The floor's window and drawing, left open until it is ended, to be watched from outside.</summary>
+    Window,
 }
