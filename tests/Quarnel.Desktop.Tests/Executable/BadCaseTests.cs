@@ -78,8 +78,15 @@ public sealed class BadCaseTests
         File.SetUnixFileMode(desktop.Data.Path, (UnixFileMode)0b_111_101_101);
         using var game = desktop.StartGame();
 
+        // The ledger is made when the map first asks the local server, so the player goes there.
         string[] made = ["save.db", "cash-out-ledger.db", "statistics.log", "quarnel.lock"];
-        game.WaitUntil(() => made.All(name => File.Exists(desktop.Data[name])), "the game's files");
+        game.WaitUntil(
+            () =>
+            {
+                desktop.Click(375, 1122);
+                return made.All(name => File.Exists(desktop.Data[name]));
+            },
+            "the game's files");
         Assert.Equal(0, game.Stop("TERM"));
 
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(desktop.Data.Path));
