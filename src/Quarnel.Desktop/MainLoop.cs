@@ -1,4 +1,5 @@
 using Quarnel.Desktop.Window;
+using Quarnel.Engine.Animation;
 using SDL;
 using static SDL.SDL3;
 
@@ -25,6 +26,7 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
     private bool _isStill;
     private bool _isRedrawDue = true;
     private ulong _lastDrawn;
+    private bool _hasReleasedMemory;
 
     public GameWindow Window => window;
 
@@ -48,6 +50,17 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
             if (view.IsVisible && !_isStill)
             {
                 Draw();
+            }
+
+            // Once a rest has stilled the picture, and again after the next one.
+            if (!Ambience.IsResting)
+            {
+                _hasReleasedMemory = false;
+            }
+            else if (_isStill && !_hasReleasedMemory)
+            {
+                _hasReleasedMemory = true;
+                RestingMemory.Release(window);
             }
         }
     }

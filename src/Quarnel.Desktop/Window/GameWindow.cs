@@ -131,6 +131,8 @@ internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
         SDL_StartTextInput(_handle);
     }
 
+    public void ReleaseCaches() => _surface.ReleaseCaches();
+
     public void StopTextInput() => SDL_StopTextInput(_handle);
 
     public void Dispose()

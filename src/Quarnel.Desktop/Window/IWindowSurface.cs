@@ -15,4 +15,9 @@ internal interface IWindowSurface : IDisposable
     SKSurface CreateOffscreen(SKSizeI pixels);
 
     void Present();
+
+    /// <summary>Frees what the surface caches and will make again when it is next needed.</summary>
+    void ReleaseCaches()
+    {
+    }
 }

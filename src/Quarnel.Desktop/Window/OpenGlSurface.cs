@@ -89,6 +89,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SwapWindow(_window);
     }
 
+    public void ReleaseCaches() => _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         _surface?.Dispose();

@@ -30,6 +30,29 @@ public sealed class FirstRunTests
     }
 
     [LinuxFact]
+    public void After_it_rests_and_gives_memory_back_a_click_still_changes_the_picture()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.StartGame();
+        game.WaitUntil(() => desktop.HasWindow("Quarnel"), "the window");
+
+        // Decoration rests eight seconds after the last input, and the memory is given back then.
+        Thread.Sleep(TimeSpan.FromSeconds(11));
+        var home = desktop.ColorAt(40, 600);
+        game.WaitUntil(
+            () =>
+            {
+                desktop.Click(375, 1122);
+                return IsSaved(desktop, "NewUserReward", 1);
+            },
+            "the map");
+        game.WaitUntil(() => desktop.ColorAt(40, 600) != home, "the map's picture");
+
+        Assert.Equal(0, game.Stop("TERM"));
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith("Quarnel:", StringComparison.Ordinal));
+    }
+
+    [LinuxFact]
     public void With_a_cash_out_address_the_local_server_does_not_start()
     {
         using var desktop = new VirtualDesktop();
