@@ -12,7 +12,7 @@ namespace Quarnel.Desktop;
 /// </summary>
 internal static partial class RestingMemory
 {
-    private static bool _canTrim = OperatingSystem.IsLinux();
+    private static bool s_canTrim = OperatingSystem.IsLinux();
 
     /// <summary>Takes 10 to 20 ms on the main thread.</summary>
     public static void Release(GameWindow window)
@@ -27,7 +27,7 @@ internal static partial class RestingMemory
     // top of its heap. Another C library may lack the call.
     private static void TrimNativeHeap()
     {
-        if (!_canTrim)
+        if (!s_canTrim)
         {
             return;
         }
@@ -38,7 +38,7 @@ internal static partial class RestingMemory
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
-            _canTrim = false;
+            s_canTrim = false;
         }
     }
 
