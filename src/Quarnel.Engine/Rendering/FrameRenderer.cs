@@ -9,6 +9,9 @@ internal sealed partial class FrameRenderer(Stage stage)
 {
     private static readonly Rect WholeViewport = new(0, 0, 1, 1);
 
+    // Sorting by the default comparer makes a delegate at each call in native code; this one is made once.
+    private static readonly Comparison<DrawOrder> ByDrawOrder = static (a, b) => a.CompareTo(b);
+
     private readonly Painter _painter = new(stage.Rasters);
     private readonly List<DrawOrder> _queue = [];
     private ShaderRehearsal? _rehearsal;
@@ -122,7 +125,7 @@ internal sealed partial class FrameRenderer(Stage stage)
     private void DrawQueue(float restScale)
     {
         var queue = CollectionsMarshal.AsSpan(_queue);
-        queue.Sort();
+        queue.Sort(ByDrawOrder);
         foreach (var entry in queue)
         {
             if (entry.Item is Canvas canvas)

@@ -15,11 +15,14 @@ internal sealed record AuthoredMember(MemberInfo Info, Type Type)
     /// <summary>The authored members of a type, those of its base classes first.</summary>
     public static AuthoredMember[] Of(Type type) => Known.GetOrAdd(type, Scan);
 
+    /// <summary>Read once: native code makes a new string at each read of a member's name.</summary>
+    public string Name { get; } = Info.Name;
+
     public static AuthoredMember? Find(Type type, string name)
     {
         var members = Of(type);
-        return Array.FindLast(members, member => member.Info.Name == name)
-            ?? Array.FindLast(members, member => member.Info.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        return Array.FindLast(members, member => member.Name == name)
+            ?? Array.FindLast(members, member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>The type of the items of an array or a list; null for any other type.</summary>
