@@ -47,14 +47,7 @@ public sealed class CashOutDataTests : IDisposable
     {
         using var app = _server.StartApp(fresh: true);
         _server.Fail(app, "userData", how);
-        var keys = app.Store.Keys.ToList();
-        object? outcome = null;
-
-        Data.GetCashoutUserData(result => outcome = result);
-        app.WaitUntil(() => outcome != null);
-
-        Assert.Equal(false, outcome);
-        Assert.Equal(keys, app.Store.Keys);
+        FetchFailsAndStoresNothing(app);
     }
 
     [Fact]
@@ -62,14 +55,7 @@ public sealed class CashOutDataTests : IDisposable
     {
         _server.User.balance = -998_500;
         using var app = _server.StartApp(fresh: true);
-        var keys = app.Store.Keys.ToList();
-        object? outcome = null;
-
-        Data.GetCashoutUserData(result => outcome = result);
-        app.WaitUntil(() => outcome != null);
-
-        Assert.Equal(false, outcome);
-        Assert.Equal(keys, app.Store.Keys);
+        FetchFailsAndStoresNothing(app);
     }
 
     [Fact]
@@ -97,5 +83,17 @@ public sealed class CashOutDataTests : IDisposable
         app.Calendar.Advance(TimeSpan.FromDays(1));
 
         Assert.Equal(0, Data.ShowChestAdTimes);
+    }
+
+    private static void FetchFailsAndStoresNothing(TestApp app)
+    {
+        var keys = app.Store.Keys.ToList();
+        object? outcome = null;
+
+        Data.GetCashoutUserData(result => outcome = result);
+        app.WaitUntil(() => outcome != null);
+
+        Assert.Equal(false, outcome);
+        Assert.Equal(keys, app.Store.Keys);
     }
 }
