@@ -146,9 +146,12 @@ public sealed class LocalCashOutServer : IDisposable
         }
         catch (Exception error)
         {
-            _reportError(
-                $"The local cash-out server did not start, so the cash-out screens cannot reach it: {error.Message} " +
-                $"(the ledger is {LedgerFile.PathIn(dataDirectory)})");
+            // SQLite's messages do not name the file.
+            var ledger = LedgerFile.PathIn(dataDirectory);
+            var why = error.Message.Contains(ledger, StringComparison.Ordinal)
+                ? error.Message
+                : $"{error.Message} (the ledger is {ledger})";
+            _reportError($"The local cash-out server did not start, so the cash-out screens cannot reach it: {why}");
             _refusing = Task.Run(RefuseAsync);
         }
     }
