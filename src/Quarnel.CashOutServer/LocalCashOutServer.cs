@@ -13,10 +13,12 @@ public sealed class LocalCashOutServer : IDisposable
 {
     private readonly Socket _listener;
     private readonly Action<string> _reportError;
+    private readonly Action<string> _reportSetAside;
     private readonly Task _startUp;
     private readonly bool _onDemand;
     private Ledger? _ledger;
     private WebApplication? _web;
+    private Task _refusing = Task.CompletedTask;
     private int _disposed;
 
     // On demand, taken by the start or by the shut-down, whichever comes first: a server shut down before anyone
@@ -29,11 +31,13 @@ public sealed class LocalCashOutServer : IDisposable
         PayloadCipher cipher,
         TimeProvider time,
         Action<string> reportError,
+        Action<string> reportSetAside,
         Task after,
         bool onDemand)
     {
         _listener = listener;
         _reportError = reportError;
+        _reportSetAside = reportSetAside;
         _onDemand = onDemand;
         BaseAddress = $"http://{listener.LocalEndPoint}";
         var ready = onDemand
@@ -47,12 +51,18 @@ public sealed class LocalCashOutServer : IDisposable
 
     /// <summary>
     /// Takes a free port and returns at once. The rest starts in the background, and a request that comes
-    /// early waits in the port's backlog. If that start fails, the port is closed and the error reported.
+    /// early waits in the port's backlog. If that start fails, the error is reported, and the port stays taken until
+    /// the server is disposed of, so that no other program can take it and hear the client's requests. Each connection
+    /// to it is then closed at once, as by a server that cannot be reached.
     /// </summary>
     /// <param name="dataDirectory">Holds the ledger; created when missing.</param>
     /// <param name="payloadKey">See <see cref="PayloadKey"/>.</param>
     /// <param name="time">Decides the UTC day, and the zone in which records show their time.</param>
     /// <param name="reportError">Hears of the server's own troubles, on any thread.</param>
+    /// <param name="reportSetAside">
+    /// Hears where a damaged ledger was set aside, on any thread, once an empty one has taken its place; the error
+    /// report hears of it too.
+    /// </param>
     /// <param name="after">Holds the background start back. It must have ended when the server is disposed of.</param>
     /// <param name="onDemand">
     /// Holds the start back also until a client first connects, so that a run that never asks opens no ledger and
@@ -64,7 +74,8 @@ public sealed class LocalCashOutServer : IDisposable
         TimeProvider time,
         Action<string>? reportError = null,
         Task? after = null,
-        bool onDemand = false)
+        bool onDemand = false,
+        Action<string>? reportSetAside = null)
     {
         if (!PayloadKey.IsValid(payloadKey))
         {
@@ -85,7 +96,14 @@ public sealed class LocalCashOutServer : IDisposable
 
         var cipher = new PayloadCipher(payloadKey);
         return new LocalCashOutServer(
-            listener, dataDirectory, cipher, time, reportError ?? (_ => { }), after ?? Task.CompletedTask, onDemand);
+            listener,
+            dataDirectory,
+            cipher,
+            time,
+            reportError ?? (_ => { }),
+            reportSetAside ?? (_ => { }),
+            after ?? Task.CompletedTask,
+            onDemand);
     }
 
     /// <summary>Lets running requests finish, then closes the port and the ledger.</summary>
@@ -121,15 +139,64 @@ public sealed class LocalCashOutServer : IDisposable
 
         try
         {
-            _ledger = LedgerFile.Open(dataDirectory, _reportError);
+            _ledger = LedgerFile.Open(dataDirectory, ReportSetAside);
             var cashier = new Cashier(EconomyRules.Load(), _ledger, time);
             _web = WebServer.Build(_listener, new RequestHandler(cashier, cipher, _reportError).HandleAsync);
             await _web.StartAsync();
         }
         catch (Exception error)
         {
-            _reportError($"The local cash-out server did not start: {error.Message}");
-            _listener.Dispose();
+            // SQLite's messages do not name the file.
+            var ledger = LedgerFile.PathIn(dataDirectory);
+            var why = error.Message.Contains(ledger, StringComparison.Ordinal)
+                ? error.Message
+                : $"{error.Message} (the ledger is {ledger})";
+            _reportError($"The local cash-out server did not start, so the cash-out screens cannot reach it: {why}");
+            _refusing = Task.Run(RefuseAsync);
+        }
+    }
+
+    private void ReportSetAside(string path)
+    {
+        _reportError($"The cash-out ledger was damaged and has been set aside as {path}.");
+        _reportSetAside(path);
+    }
+
+    /// <summary>Closes every connection as it comes, until the port is closed.</summary>
+    private async Task RefuseAsync()
+    {
+        while (Volatile.Read(ref _disposed) == 0)
+        {
+            Socket connection;
+            try
+            {
+                connection = await _listener.AcceptAsync();
+            }
+            catch (ObjectDisposedException)
+            {
+                return;
+            }
+            catch (SocketException)
+            {
+                // A connection given up before it was taken, or no descriptor free for it. A pause keeps the second
+                // from taking a core.
+                await Task.Delay(TimeSpan.FromMilliseconds(50));
+                continue;
+            }
+
+            try
+            {
+                // A reset, which the client hears at once, and which leaves nothing waiting on this side.
+                connection.LingerState = new LingerOption(true, 0);
+            }
+            catch (SocketException)
+            {
+                // The client has gone already.
+            }
+            finally
+            {
+                connection.Dispose();
+            }
         }
     }
 
@@ -150,6 +217,7 @@ public sealed class LocalCashOutServer : IDisposable
         }
 
         _listener.Dispose();
+        await _refusing;
         _ledger?.Dispose();
     }
 }

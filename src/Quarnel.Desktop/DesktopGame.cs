@@ -38,7 +38,8 @@ internal sealed class DesktopGame : IDisposable
     public DesktopGame(HostSettings settings, SystemLocale locale, GameWindow window, OverlayStack overlays)
     {
         var directory = settings.DataDirectory;
-        _server = Task.Run(() => settings.HasCashOutAddress ? null : StartLocalServer(settings, _serverMayStart.Task));
+        _server = Task.Run(() =>
+            settings.HasCashOutAddress ? null : StartLocalServer(settings, _serverMayStart.Task, overlays));
         _store = KeyValueStore.Open(directory, problem => TellPlayer(problem, overlays));
 
         var calendar = TimeProvider.System;
@@ -119,11 +120,18 @@ internal sealed class DesktopGame : IDisposable
         }
     }
 
-    private static LocalCashOutServer StartLocalServer(HostSettings settings, Task after)
+    /// <summary>A ledger set aside shows a balance of 0, so the player is told where the earlier one is.</summary>
+    private static LocalCashOutServer StartLocalServer(HostSettings settings, Task after, OverlayStack overlays)
     {
         var key = PayloadKey.Create();
         var server = LocalCashOutServer.Start(
-            settings.DataDirectory, key, TimeProvider.System, Terminal.Say, after, onDemand: true);
+            settings.DataDirectory,
+            key,
+            TimeProvider.System,
+            Terminal.Say,
+            after,
+            onDemand: true,
+            reportSetAside: path => overlays.Show(new Notice(OverlayText.LedgerDamaged, path)));
         settings.UseLocalCashOutServer(server.BaseAddress, key);
         return server;
     }

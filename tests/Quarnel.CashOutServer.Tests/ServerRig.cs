@@ -32,6 +32,9 @@ internal sealed class ServerRig : TimeProvider, IDisposable
 
     public List<string> Errors { get; } = [];
 
+    /// <summary>Where damaged ledgers went.</summary>
+    public List<string> SetAside { get; } = [];
+
     public string Description { get; set; } = """{"deviceId":"ada","model":"desk"}""";
 
     public DateTimeOffset Now { get; set; } = new(2030, 3, 9, 23, 59, 59, TimeSpan.Zero);
@@ -94,7 +97,7 @@ internal sealed class ServerRig : TimeProvider, IDisposable
     }
 
     private LocalCashOutServer Start() =>
-        LocalCashOutServer.Start(DataDirectory, Key, this, Errors.Add, onDemand: _onDemand);
+        LocalCashOutServer.Start(DataDirectory, Key, this, Errors.Add, onDemand: _onDemand, reportSetAside: SetAside.Add);
 
     private string Query()
     {

@@ -8,6 +8,6 @@ internal sealed record PaymentMethod(string Type, bool NeedsName, string Account
 {
     public bool Accepts(Payee payee) =>
         payee.Method == Type
-        && (!NeedsName || payee.Name.Length > 0)
+        && (!NeedsName || !string.IsNullOrWhiteSpace(payee.Name))
         && Regex.IsMatch(payee.Account, AccountPattern, RegexOptions.NonBacktracking);
 }

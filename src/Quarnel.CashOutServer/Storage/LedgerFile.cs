@@ -7,7 +7,9 @@ internal static class LedgerFile
 {
     private const string FileName = "cash-out-ledger.db";
 
-    // SQLite's result codes. A busy, full or read-only disk is not damage, and must not cost the ledger.
+    // SQLite's result codes. A busy, full or read-only disk is not damage, and must not cost the ledger. Its generic
+    // error comes of a file whose names clash with the ledger's, such as an index called as a table.
+    private const int Error = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
@@ -37,16 +39,23 @@ internal static class LedgerFile
         COMMIT;
         """;
 
-    public static Ledger Open(string directory, Action<string> reportError)
+    /// <summary>Where the ledger of a data directory lies.</summary>
+    public static string PathIn(string directory) => Path.Combine(Path.GetFullPath(directory), FileName);
+
+    /// <param name="setAside">Hears where a damaged ledger now lies.</param>
+    public static Ledger Open(string directory, Action<string> setAside)
     {
-        var path = Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
+        var path = PathIn(Directory.CreateDirectory(directory).FullName);
         try
         {
             return new Ledger(Connect(path));
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException error) when (error.SqliteErrorCode is Error or Corrupt or NotADatabase)
         {
-            reportError($"The cash-out ledger was damaged and has been set aside as {SetAside(path)}.");
+            // Only a file that SQLite could open can be damaged; what else lies at its name, such as a folder, is not
+            // the game's to move.
+            var target = SetAside(path);
+            setAside(target);
             return new Ledger(Connect(path));
         }
     }

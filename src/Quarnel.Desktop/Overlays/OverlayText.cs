@@ -14,4 +14,5 @@ internal enum OverlayText
     NotSaving,
     SaveNewer,
     SaveForeign,
+    LedgerDamaged,
 }

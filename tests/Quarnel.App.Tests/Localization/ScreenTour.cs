@@ -31,7 +31,7 @@ internal sealed class ScreenTour : IDisposable
         CashOutTextId.FieldsEmpty, CashOutTextId.AccountSaved, CashOutTextId.AccountMalformed,
         CashOutTextId.LevelTooLow, CashOutTextId.NoWithdrawalsLeft, CashOutTextId.BalanceTooLow,
         CashOutTextId.TooFewCheckIns, CashOutTextId.WithdrawalCancelled, CashOutTextId.WithdrawalFailed,
-        CashOutTextId.RequestFailed,
+        CashOutTextId.RequestFailed, CashOutTextId.ChestNotSaved,
     ];
 
     private static readonly int[] DamagedFileTexts = [DamagedFile.LevelTextId, DamagedFile.ChestTextId];

@@ -59,11 +59,17 @@ internal sealed class ScriptedServer : IDisposable
         Reply.Text(JsonConvert.SerializeObject(new { code, content }));
 
     /// <summary>Boots the app. Unless it is fresh, it has had the user data once.</summary>
-    public TestApp StartApp(bool fresh = false)
+    /// <param name="playMoney">The server stands for the game's own, which pays no real money.</param>
+    public TestApp StartApp(bool fresh = false, bool playMoney = false)
     {
         var app = RewardScreens.Start(new AppOptions
         {
-            Settings = { ["CashOut:ProductionUrl"] = Address, ["CashOut:PayloadKey"] = Key },
+            Settings =
+            {
+                ["CashOut:ProductionUrl"] = Address,
+                ["CashOut:PayloadKey"] = Key,
+                ["CashOut:PlayMoney"] = playMoney ? "true" : "false",
+            },
         });
         if (!fresh)
         {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Quarnel.CashOutServer.Tests.ServerRig;
 
@@ -47,6 +48,22 @@ public sealed class CashierTests : IDisposable
         await _rig.Earn(2000);
         await _rig.Code("signin");
         Assert.Equal(41006, await _rig.Withdraw(1, payAccount: "654321"));
+    }
+
+    [Theory]
+    [InlineData("GOPAY", "123456", "", 41005)]
+    [InlineData("GOPAY", "123456", " \u3000\t", 41005)]
+    [InlineData("GOPAY", "123456", " राम ", Success)]
+    [InlineData("DANA", "123456", "  ", Success)]
+    public async Task A_method_that_needs_a_name_refuses_a_blank_one(
+        string payType, string payAccount, string payName, int code)
+    {
+        await _rig.Get("calRewards");
+
+        var request = JsonSerializer.Serialize(new { bracketId = 0, payType, payAccount, payName });
+
+        Assert.Equal(code, await _rig.Code("pay", request));
+        Assert.Equal(code == Success ? 1000 : 1500, await _rig.Balance());
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 
 namespace Quarnel.CashOutServer.Tests.Storage;
@@ -58,6 +60,7 @@ public sealed class LedgerTests : IDisposable
         Assert.Equal(0, await _rig.Balance());
         Assert.Equal(damaged, File.ReadAllBytes(_rig.LedgerPath + ".damaged-1"));
         Assert.Single(_rig.Errors);
+        Assert.Equal([_rig.LedgerPath + ".damaged-1"], _rig.SetAside);
     }
 
     [Theory]
@@ -70,6 +73,7 @@ public sealed class LedgerTests : IDisposable
     [InlineData("UPDATE withdrawals SET tier = 2147483648")]
     [InlineData("ALTER TABLE withdrawals DROP COLUMN name")]
     [InlineData("CREATE UNIQUE INDEX one_each ON withdrawals (device)")]
+    [InlineData("DROP TABLE players; CREATE INDEX players ON withdrawals (device)")]
     [InlineData("""
         CREATE TABLE loose (device TEXT PRIMARY KEY, balance INTEGER, level INTEGER, chests_opened INTEGER);
         INSERT INTO loose SELECT device, balance, 'ten', chests_opened FROM players;
@@ -101,16 +105,49 @@ public sealed class LedgerTests : IDisposable
         Assert.Contains("set aside", Assert.Single(_rig.Errors));
     }
 
-    [Fact]
-    public async Task When_no_ledger_can_be_opened_requests_fail_rather_than_hang()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_folder_in_place_of_the_ledger_is_left_alone_and_its_port_kept_from_other_programs(bool onDemand)
     {
-        _rig.Restart(() =>
+        using var rig = new ServerRig(onDemand);
+        var folder = rig.LedgerPath;
+        rig.Restart(() =>
         {
-            File.Delete(_rig.LedgerPath);
-            Directory.CreateDirectory(_rig.LedgerPath);
+            File.Delete(folder);
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, "notes.txt"), "mine");
         });
 
-        await Assert.ThrowsAsync<HttpRequestException>(_rig.Balance);
-        Assert.Contains("did not start", Assert.Single(_rig.Errors));
+        // Each connection is reset at once, which the client may hear before it has seen the connection made. A
+        // request that waited would end in a TaskCanceledException.
+        for (var request = 0; request < 3; request++)
+        {
+            var failure = await Record.ExceptionAsync(rig.Balance);
+            Assert.True(failure is HttpRequestException or SocketException, failure?.ToString());
+        }
+
+        var port = new IPEndPoint(IPAddress.Loopback, rig.BaseAddress.Port);
+        using var intruder = Intruder();
+        var error = Assert.Throws<SocketException>(() => intruder.Bind(port));
+        Assert.Equal(SocketError.AddressAlreadyInUse, error.SocketErrorCode);
+        Assert.Equal(["notes.txt"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+        Assert.Equal([folder], Directory.GetFileSystemEntries(rig.DataDirectory));
+        Assert.Contains("did not start", Assert.Single(rig.Errors));
+        Assert.Contains(folder, rig.Errors[0]);
+        Assert.Empty(rig.SetAside);
+
+        // Once the game shuts its server down, the port is free again.
+        rig.Restart();
+        using var later = Intruder();
+        later.Bind(port);
+    }
+
+    /// <summary>A socket that may share a port with any other that does not listen on it.</summary>
+    private static Socket Intruder()
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+        return socket;
     }
 }

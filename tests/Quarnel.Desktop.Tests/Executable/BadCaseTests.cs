@@ -48,6 +48,29 @@ public sealed class BadCaseTests
     }
 
     [LinuxFact]
+    public void A_damaged_ledger_is_set_aside_and_the_player_told_where_the_earlier_balance_is()
+    {
+        using var desktop = new VirtualDesktop();
+        File.WriteAllText(desktop.Data["cash-out-ledger.db"], "This is no database, however long it goes on.");
+        using var game = desktop.StartGame();
+
+        // The ledger is opened by the first request, which the map's first visit sends.
+        var setAside = desktop.Data["cash-out-ledger.db.damaged-1"];
+        game.WaitUntil(
+            () =>
+            {
+                desktop.Click(375, 1122);
+                return File.Exists(setAside);
+            },
+            "the ledger to be set aside");
+        DismissNotice(desktop, game);
+
+        Assert.Equal(0, game.Stop("TERM"));
+        Assert.Single(game.Errors, line => line.Contains("set aside") && line.Contains(setAside));
+        Assert.StartsWith("This is no database", File.ReadAllText(setAside));
+    }
+
+    [LinuxFact]
     public void A_save_of_a_newer_version_is_told_of_and_never_written()
     {
         using var desktop = new VirtualDesktop();

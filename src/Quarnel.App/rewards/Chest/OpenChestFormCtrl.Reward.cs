@@ -16,6 +16,9 @@ public sealed partial class OpenChestFormCtrl
     private const float DimSeconds = 0.15f;
     private const float LingerSeconds = 0.5f;
 
+    /// <summary>Long enough to read two sentences.</summary>
+    private const float NotSavedToastSeconds = 3;
+
     /// <summary>The server credits every request, so there is only ever one on its way.</summary>
     private bool _isAwaitingReward;
 
@@ -53,6 +56,20 @@ public sealed partial class OpenChestFormCtrl
         if (IsOpen)
         {
             ShowDecline();
+            SayWhyNotSaved(reply);
+        }
+    }
+
+    /// <summary>
+    /// The game's own server fails, or does not answer, when it cannot write its ledger: for a full disk or a folder that
+    /// may not be written to. The notice that said so when the save failed may be long gone, so it is said again here.
+    /// Another server's failures are its own, and show nothing.
+    /// </summary>
+    private static void SayWhyNotSaved(CashOutReply reply)
+    {
+        if (CashOutSettings.IsPlayMoney && (reply.IsTransportError || reply.IsServerFailure))
+        {
+            CashOutTextId.ChestNotSaved.Toast(NotSavedToastSeconds);
         }
     }
 

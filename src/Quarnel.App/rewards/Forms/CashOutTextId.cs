@@ -19,6 +19,7 @@ public enum CashOutTextId
     StatusRejected = 30,
     RejectionReason = 31,
     RequestFailed = 43,
+    ChestNotSaved = 44,
     BalanceTooLow = 52,
     TooFewCheckIns = 53,
     AccountMalformed = 55,

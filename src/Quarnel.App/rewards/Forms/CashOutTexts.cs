@@ -16,7 +16,8 @@ public static class CashOutTexts
     public static string Format(this CashOutTextId id, params object[] values) =>
         string.Format(CultureInfo.CurrentCulture, id.Text(), values);
 
-    public static void Toast(this CashOutTextId id) => ToastManager.Instance.ShowToast(id.Text(), ToastSeconds);
+    public static void Toast(this CashOutTextId id, float seconds = ToastSeconds) =>
+        ToastManager.Instance.ShowToast(id.Text(), seconds);
 
     /// <summary>An amount of local money behind its currency sign.</summary>
     public static string Money(string? currency, string? amount)

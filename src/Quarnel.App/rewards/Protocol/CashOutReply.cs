@@ -12,6 +12,9 @@ public sealed class CashOutReply
 
     private const int SuccessCode = 20000;
 
+    // The server's own failure, such as a ledger that it cannot write.
+    private const int ServerFailureCode = 50000;
+
     private readonly string _netName;
     private readonly string? content;
 
@@ -27,15 +30,22 @@ public sealed class CashOutReply
         {
             Log.Info($"----{_netName}---->返回错误");
         }
-        else if (JsonHelper.JsonToJObject(text) is { code: SuccessCode } envelope)
+        else if (JsonHelper.JsonToJObject(text) is { } envelope)
         {
-            Log.Info("解析成功");
-            content = envelope.content;
+            IsServerFailure = envelope.code == ServerFailureCode;
+            if (envelope.code == SuccessCode)
+            {
+                Log.Info("解析成功");
+                content = envelope.content;
+            }
         }
     }
 
     /// <summary>The server was not reached, or did not finish its answer.</summary>
     public bool IsTransportError { get; }
+
+    /// <summary>The server answered that it failed of itself, as when its disk is full.</summary>
+    public bool IsServerFailure { get; }
 
     /// <summary>The envelope carries the success code. Its content may still fail to decode.</summary>
     public bool IsAccepted => content != null;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using Quarnel.App.Rewards.Economy;
@@ -46,11 +47,27 @@ public static partial class AccountRules
 
     public static bool CheckInfoFormat(PayType payType, string account) => PatternOf(payType).IsMatch(account);
 
+    /// <summary>
+    /// Letters with their combining marks, which many scripts need to spell a name (the vowel signs of Hindi and Thai),
+    /// and spaces; for some providers also digits, "-" and ".". Format characters, such as a right-to-left override or
+    /// a zero-width space, are invisible and are left out.
+    /// </summary>
     public static bool IsNameCharacter(PayType payType, Rune character) =>
         Rune.IsLetter(character)
+        || IsCombiningMark(character)
         || Rune.IsWhiteSpace(character)
         || (payType is PayType.EASYPAISA or PayType.JAZZCASH or PayType.BKASH
             && (Rune.IsDigit(character) || character.Value is '-' or '.'));
+
+    /// <summary>What the provider's input restriction lets through, but for the invisible format characters.</summary>
+    public static bool IsAccountCharacter(Rune character) =>
+        Rune.GetUnicodeCategory(character) != UnicodeCategory.Format;
+
+    /// <summary>A name of spaces alone names no one, and would lock the account to it at the first withdrawal.</summary>
+    public static bool IsBlankName(string name) => string.IsNullOrWhiteSpace(name);
+
+    private static bool IsCombiningMark(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
 
     private static Regex PatternOf(PayType payType) => payType switch
     {

@@ -44,6 +44,7 @@ public sealed class InformationFormCtrl : CashOutFormBase
         payType = Data.UsePayType;
         WithdrawAtlas.ShowBadge(payTypeImg, payType);
         accountField.ContentKind = AccountRules.GetContentType(payType);
+        accountField.CharacterFilter = AccountRules.IsAccountCharacter;
 
         // One more than is kept, so that an overlong account reaches the save and is refused there. Cut to fit, it
         // would be stored as an account that the player never entered.
@@ -70,7 +71,7 @@ public sealed class InformationFormCtrl : CashOutFormBase
 
     private void OnEnterPressed(string text)
     {
-        if (NeedsName && nameInputField.Text.Length == 0)
+        if (NeedsName && AccountRules.IsBlankName(nameInputField.Text))
         {
             nameInputField.Select();
         }
@@ -83,7 +84,7 @@ public sealed class InformationFormCtrl : CashOutFormBase
     private void SaveBtnOn()
     {
         var (account, name) = (accountField.Text, nameInputField.Text);
-        if (account.Length == 0 || (NeedsName && name.Length == 0))
+        if (account.Length == 0 || (NeedsName && AccountRules.IsBlankName(name)))
         {
             Log.Info("信息填写为空");
             CashOutTextId.FieldsEmpty.Toast();

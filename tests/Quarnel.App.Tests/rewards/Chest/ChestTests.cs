@@ -94,6 +94,43 @@ public sealed class ChestTests : IDisposable
         Assert.Equal((1500, true), (Data.Bonus, Data.IsNewCashoutUser));
     }
 
+    [Theory]
+    [InlineData(true, "drop", true)]
+    [InlineData(true, "50000", true)]
+    [InlineData(true, "refusal", false)]
+    [InlineData(true, "content", false)]
+    [InlineData(false, "drop", false)]
+    [InlineData(false, "50000", false)]
+    public void The_games_own_server_failing_says_at_the_tap_that_the_game_cannot_save(
+        bool playMoney, string how, bool isSaid)
+    {
+        _server.User.newUser = true;
+        using var app = _server.StartApp(playMoney: playMoney);
+        if (how == "50000")
+        {
+            _server.On("calRewards", ScriptedServer.Envelope(50000, "ServerError"));
+        }
+        else
+        {
+            _server.Fail(app, "calRewards", how);
+        }
+
+        app.OpenChest();
+        app.Click(Open);
+        app.WaitUntil(() => app.IsShown(Decline));
+
+        if (isSaid)
+        {
+            app.ExpectToast(CashOutTextId.ChestNotSaved);
+        }
+        else
+        {
+            Assert.False(app.IsShown("ToastRoot"));
+        }
+
+        Assert.True(app.IsShown(Chest));
+    }
+
     [Fact]
     public void A_failed_reward_is_asked_for_again_without_another_video()
     {

@@ -59,6 +59,43 @@ public sealed class WithdrawalTests : IDisposable
     }
 
     [Theory]
+    [InlineData("GOPAY", "081234", "राम ปิยะ Nguyễn", "081234", "राम ปิยะ Nguyễn")]
+    [InlineData("GOPAY", "081234", "Nguye\u0302\u0303n", "081234", "Nguye\u0302\u0303n")]
+    [InlineData("GOPAY", "081234", "\u202EA\u200Bna-1\u0007", "081234", "Ana")]
+    [InlineData("GOPAY", "081234", "   ", "", "")]
+    [InlineData("GOPAY", "081234", "\u3000\u200B", "", "")]
+    [InlineData("LAZADA", "a@b\u200B.c\u202Eo\u0301", null, "a@b.co\u0301", "")]
+    public void Names_and_accounts_typed_one_character_at_a_time_keep_their_marks(
+        string method, string account, string? name, string storedAccount, string storedName)
+    {
+        _server.Detail.userData.accounts[0].type = method;
+        using var app = _server.StartApp();
+        app.OpenCashOut();
+        app.Click("EditParte/Bg/EditBtn");
+
+        TypeEach(account);
+        if (name is not null)
+        {
+            app.Press(Key.Enter);
+            TypeEach(name);
+        }
+
+        app.Click(Save);
+
+        app.ExpectToast(storedAccount.Length > 0 ? CashOutTextId.AccountSaved : CashOutTextId.FieldsEmpty);
+        Assert.Equal(storedAccount, app.Store.GetString(method + "Account"));
+        Assert.Equal(storedName, app.Store.GetString(method + "Name"));
+
+        void TypeEach(string text)
+        {
+            foreach (var character in text.EnumerateRunes())
+            {
+                app.Type(character.ToString());
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(64, true)]
     [InlineData(65, false)]
     [InlineData(10_000, false)]
