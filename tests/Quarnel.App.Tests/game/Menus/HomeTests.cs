@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindle.Core;
 using Brindle.Game.Common;
 using Quarnel.App.Framework.Player;
@@ -28,6 +29,26 @@ public sealed class HomeTests
         Assert.Equal(
             ["show_gameloading_page", "show_home_page", "click_start_game", "show_home_page"],
             app.Bridge.StatEvents.Where(name => name != "start_time"));
+    }
+
+    [Theory]
+    [InlineData("de-DE", @"^(49|50),\d\d%$")]
+    [InlineData("en-US", @"^(49|50)\.\d\d%$")]
+    public void The_loading_bar_counts_in_the_players_notation(string culture, string expected)
+    {
+        var original = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            using var app = TestApp.Start();
+            app.Wait(2.5f);
+
+            Assert.Matches(expected, app.TextOf("ProssBg/Text"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = original;
+        }
     }
 
     [Theory]
