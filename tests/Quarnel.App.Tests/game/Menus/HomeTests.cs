@@ -2,6 +2,7 @@ using System.Globalization;
 using Brindle.Core;
 using Brindle.Game.Common;
 using Quarnel.App.Framework.Player;
+using Quarnel.App.Game.Screens;
 using Quarnel.App.Game.Screens.Dormant;
 using Quarnel.App.UI.Controllers;
 using UGUI;
@@ -29,6 +30,25 @@ public sealed class HomeTests
         Assert.Equal(
             ["show_gameloading_page", "show_home_page", "click_start_game", "show_home_page"],
             app.Bridge.StatEvents.Where(name => name != "start_time"));
+    }
+
+    [Fact]
+    public void The_global_overlay_lives_through_the_scenes_with_its_touch_effect_hidden()
+    {
+        using var app = TestApp.Start();
+        PlayerData.Intance.NewUserReward = false;
+        var overlay = GlobalForm.Instance!;
+        Assert.False(overlay.touchEffect.IsActive);
+
+        app.FinishLoading();
+        app.Click("PlayButton");
+
+        Assert.Equal("LevelScene", World.SceneName);
+
+        Assert.Same(overlay, GlobalForm.Instance);
+        Assert.False(overlay.touchEffect.IsActive);
+        overlay.EnableTouchEffect();
+        Assert.True(overlay.touchEffect.IsActive);
     }
 
     [Theory]
