@@ -90,11 +90,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SwapWindow(_window);
     }
 
+    // Many drivers, such as a virtual display's, have no say in it, and the frame pacer keeps time all the same.
     public void SetVerticalSync(bool enabled)
     {
         if (!SDL_GL_SetSwapInterval(enabled ? 1 : 0))
         {
-            EngineLog.Warning($"The vertical sync could not be turned {(enabled ? "on" : "off")}: {SDL_GetError()}");
+            EngineLog.Info($"The vertical sync could not be turned {(enabled ? "on" : "off")}: {SDL_GetError()}");
         }
     }
 
