@@ -16,7 +16,7 @@ internal interface IWindowSurface : IDisposable
 
     void Present();
 
-    /// <summary>Whether <see cref="Present"/> waits for the display's refresh. A surface that cannot choose ignores it.</summary>
+    /// <summary>Whether <see cref="Present"/> waits for the display's refresh. A raster surface has no say.</summary>
     void SetVerticalSync(bool enabled)
     {
     }

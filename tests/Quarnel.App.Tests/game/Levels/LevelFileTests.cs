@@ -7,8 +7,11 @@ namespace Quarnel.App.Tests.Gameplay;
 
 public class LevelFileTests
 {
-    private const string CollectNone = """[{ "$type": "Brindle.Game.Common.CollectBlockGoal", "blockType": 0, "amount": 0 }]""";
-    private const string CollectFewer = """[{ "$type": "Brindle.Game.Common.CollectBlockGoal", "blockType": 0, "amount": -1 }]""";
+    private const string CollectNone =
+        """[{ "$type": "Brindle.Game.Common.CollectBlockGoal", "blockType": 0, "amount": 0 }]""";
+
+    private const string CollectFewer =
+        """[{ "$type": "Brindle.Game.Common.CollectBlockGoal", "blockType": 0, "amount": -1 }]""";
 
     /// <summary>What a level file may say, and, when the game refuses it, what the error names.</summary>
     [Theory]
