@@ -32,6 +32,7 @@ internal static class DesktopHost
         var icon = new Task<SKBitmap?>(() => WindowIcon.Render(ContentFolder.Shipped));
         using var window = new GameWindow(icon);
         using var game = StartBesideWindow(() => new DesktopGame(settings, locale, window, overlays), window, settings);
+        window.Follow(game.Engine.Quality);
         var loop = new MainLoop(window, new GameView(game.Engine, overlays));
         loop.Draw();
 

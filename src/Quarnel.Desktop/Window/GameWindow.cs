@@ -23,6 +23,9 @@ internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
     private Task<SKBitmap?>? _icon = icon;
     private SKSurface? _whole;
     private SKSurface? _boxed;
+    private Quality? _quality;
+    private bool? _verticalSync;
+    private (int Width, int Height)? _fullScreenResolution;
 
     public Viewport Viewport { get; private set; }
 
@@ -103,6 +106,9 @@ internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
         }
     }
 
+    /// <summary>From now on, each picture shown first takes on what the game has changed of this.</summary>
+    public void Follow(Quality quality) => _quality = quality;
+
     /// <summary>A canvas of the viewport's size.</summary>
     public SKCanvas BeginFrame() => (_boxed ?? _whole!).Canvas;
 
@@ -112,6 +118,11 @@ internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
         {
             _whole!.Canvas.Clear(BarColor);
             _whole.Canvas.DrawSurface(_boxed, Viewport.Left, Viewport.Top);
+        }
+
+        if (_quality is not null)
+        {
+            Apply(_quality);
         }
 
         _surface.Present();
@@ -141,6 +152,43 @@ internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
         _surface?.Dispose();
         SDL_DestroyWindow(_handle);
         _video?.Dispose();
+    }
+
+    private void Apply(Quality quality)
+    {
+        if (quality.VerticalSync != _verticalSync)
+        {
+            _verticalSync = quality.VerticalSync;
+            _surface.SetVerticalSync(quality.VerticalSync);
+        }
+
+        if (quality.FullScreenResolution != _fullScreenResolution)
+        {
+            _fullScreenResolution = quality.FullScreenResolution;
+            SetFullScreenMode(_fullScreenResolution);
+        }
+    }
+
+    /// <summary>Chooses the display mode of the window while it fills the screen; it does not make it do so.</summary>
+    /// <param name="resolution">Null, or one that the display lacks, leaves the desktop's mode.</param>
+    private void SetFullScreenMode((int Width, int Height)? resolution)
+    {
+        SDL_DisplayMode mode;
+        if (resolution is not { } size)
+        {
+            SDL_SetWindowFullscreenMode(_handle, null);
+        }
+        else if (SDL_GetClosestFullscreenDisplayMode(
+            SDL_GetDisplayForWindow(_handle), size.Width, size.Height, 0, include_high_density_modes: true, &mode))
+        {
+            SDL_SetWindowFullscreenMode(_handle, &mode);
+        }
+        else
+        {
+            SDL_SetWindowFullscreenMode(_handle, null);
+            EngineLog.Warning(
+                $"The display has no mode of {size.Width} × {size.Height} pixels, so full screen keeps its own.");
+        }
     }
 
     private static int WidthFor(int height) => (int)MathF.Round(height * Proportion);

@@ -16,6 +16,11 @@ internal interface IWindowSurface : IDisposable
 
     void Present();
 
+    /// <summary>Whether <see cref="Present"/> waits for the display's refresh. A raster surface has no say.</summary>
+    void SetVerticalSync(bool enabled)
+    {
+    }
+
     /// <summary>Frees what the surface caches and will make again when it is next needed.</summary>
     void ReleaseCaches()
     {

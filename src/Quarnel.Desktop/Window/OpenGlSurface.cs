@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quarnel.Engine;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -87,6 +88,15 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+    }
+
+    // Many drivers, such as a virtual display's, have no say in it, and the frame pacer keeps time all the same.
+    public void SetVerticalSync(bool enabled)
+    {
+        if (!SDL_GL_SetSwapInterval(enabled ? 1 : 0))
+        {
+            EngineLog.Info($"The vertical sync could not be turned {(enabled ? "on" : "off")}: {SDL_GetError()}");
+        }
     }
 
     public void ReleaseCaches() => _skia.PurgeUnlockedResources(scratchResourcesOnly: false);

@@ -65,6 +65,8 @@ public class Level : ICheckedContent
 
     private static string PathOf(int fileNumber) => FormattableString.Invariant($"Levels/{fileNumber}");
 
+    // Refuses only what the game cannot play. A level without goals is won by its first move, and a penalty of 0 or
+    // less takes nothing off, so both are levels like any other.
     string? ICheckedContent.FindFault() => this switch
     {
         { width: < 1 } or { height: < 1 } => "width and height must be at least 1",
@@ -72,16 +74,15 @@ public class Level : ICheckedContent
             $"tiles must have {(long)width * height} entries, not {tiles.Count}",
         _ when tiles.Contains(null!) || goals.Contains(null!) => "tiles and goals must not hold null",
         { availableColors: [] } => "availableColors must not be empty",
+
+        // With no move or second to begin with, a level would end before the player could play it.
         { limit: < 1 } => "limit must be at least 1",
-        { penalty: < 0 } => "penalty must not be negative",
         { collectableChance: < 0 or > 100 } => "collectableChance must be a percentage, from 0 to 100",
 
-        // A level without goals would be won by its first move.
-        { goals: [] } => "goals must not be empty",
-        _ when goals.Exists(goal => goal is CollectGoal { amount: < 1 } or ReachScoreGoal { score: < 1 }) =>
-            "the amount or score of each goal must be at least 1",
-        _ when score1 < 0 || score1 > score2 || score2 > score3 || score3 < 1 =>
-            "score1, score2 and score3 must rise in that order, to at least 1",
+        // Nothing can be collected or scored a negative number of times; 0 is a goal met from the start.
+        _ when goals.Exists(goal => goal is CollectGoal { amount: < 0 } or ReachScoreGoal { score: < 0 }) =>
+            "the amount or score of a goal must not be negative",
+        { score1: < 0 } or { score2: < 0 } or { score3: < 0 } => "score1, score2 and score3 must not be negative",
         _ when !Enum.GetValues<BoosterType>().All(availableBoosters.ContainsKey) =>
             "availableBoosters must name every booster",
         _ => null,

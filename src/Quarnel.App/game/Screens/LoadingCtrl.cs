@@ -44,6 +44,7 @@ public class LoadingCtrl : BaseUIForm
     private void ShowProgress(float filled)
     {
         Pross.AnchoredPosition = new Vector2(filled, 0);
-        showText.Text = (filled * 100 / BarLength).ToString("f2", CultureInfo.InvariantCulture) + "%";
+        // In the player's own notation, as the system's culture gives it: "50,00%" in German.
+        showText.Text = (filled * 100 / BarLength).ToString("f2", CultureInfo.CurrentCulture) + "%";
     }
 }

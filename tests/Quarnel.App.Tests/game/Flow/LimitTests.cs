@@ -24,12 +24,14 @@ public class LimitTests
     }
 
     [Theory]
-    [InlineData(LimitType.Moves, 10, 7)]
-    [InlineData(LimitType.Moves, 2, 0)]
-    [InlineData(LimitType.Time, 11, 7)]
-    public void A_lone_cube_costs_the_penalty_once_at_a_time(LimitType type, int limit, int left)
+    [InlineData(LimitType.Moves, 10, 3, 7)]
+    [InlineData(LimitType.Moves, 2, 3, 0)]
+    [InlineData(LimitType.Time, 11, 3, 7)]
+    [InlineData(LimitType.Moves, 10, 0, 10)]
+    [InlineData(LimitType.Moves, 10, -2, 10)]
+    public void A_lone_cube_costs_the_penalty_once_at_a_time(LimitType type, int limit, int penalty, int left)
     {
-        using var game = GameRig.Play(Moves with { LimitType = type, Limit = limit, Penalty = 3 });
+        using var game = GameRig.Play(Moves with { LimitType = type, Limit = limit, Penalty = penalty });
 
         game.Tap(3, 0);
         game.Move(3, 0);

@@ -25,6 +25,29 @@ public class WinningTests
     }
 
     [Theory]
+    [InlineData(LimitType.Moves, "[]")]
+    [InlineData(LimitType.Time, "[]")]
+    [InlineData(LimitType.Moves, "a goal of none")]
+    public void A_level_whose_goals_are_met_from_the_start_is_won_by_its_first_move(LimitType type, string goals)
+    {
+        var level = OneTap with
+        {
+            LimitType = type,
+            Limit = 30,
+            Goals = goals == "[]" ? [] : [TestLevel.Collect(BlockType.Block4, 0)],
+        };
+        using var game = GameRig.Play(level);
+        game.App.Wait(2);
+        Assert.False(game.Scene.gameFinished);
+
+        game.Move(0, 0);
+        game.ReachWinPopup();
+
+        Assert.Equal((15, 2), (SavedGame.Lives, SavedGame.NextLevel));
+        Assert.False(game.App.IsShown("NoMovesOrTimePopup"));
+    }
+
+    [Theory]
     [InlineData(new[] { 30, 40, 50 }, 0, 0, 0)]
     [InlineData(new[] { 20, 40, 50 }, 2, 1, 2)]
     [InlineData(new[] { 5, 10, 20 }, 2, 3, 3)]

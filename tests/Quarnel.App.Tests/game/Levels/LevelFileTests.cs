@@ -7,23 +7,39 @@ namespace Quarnel.App.Tests.Gameplay;
 
 public class LevelFileTests
 {
+    private const string CollectNone =
+        """[{ "$type": "Brindle.Game.Common.CollectBlockGoal", "blockType": 0, "amount": 0 }]""";
+
+    private const string CollectFewer =
+        """[{ "$type": "Brindle.Game.Common.CollectBlockGoal", "blockType": 0, "amount": -1 }]""";
+
+    /// <summary>What a level file may say, and, when the game refuses it, what the error names.</summary>
     [Theory]
+    [InlineData("goals", "[]", null)]
+    [InlineData("goals", CollectNone, null)]
+    [InlineData("goals", """[{ "$type": "Brindle.Game.Common.ReachScoreGoal", "score": 0 }]""", null)]
+    [InlineData("penalty", "0", null)]
+    [InlineData("penalty", "-1", null)]
+    [InlineData("score2", "5000", null)] // Marks out of order: each star still has its mark.
+    [InlineData("score3", "0", null)]
+    [InlineData("collectableChance", "100", null)]
     [InlineData("width", "3", "tiles")]
+    [InlineData("width", "0", "width")]
+    [InlineData("tiles", "[]", "tiles")]
+    [InlineData("tiles", """[{ "blockerType": "None" }, { "blockerType": "None" }]""", "tiles")]
     [InlineData("availableColors", "[]", "availableColors")]
     [InlineData("availableColors", "[9]", "availableColors")]
     [InlineData("availableBoosters", """{ "Dynamite": true }""", "availableBoosters")]
-    [InlineData("tiles", """[{ "blockerType": "None" }, { "blockerType": "None" }]""", "tiles")]
     [InlineData("goals", """[{ "$type": "System.IO.FileInfo, System.IO.FileSystem" }]""", "goals")]
-    [InlineData("limmit", "3", "limmit")]
-    [InlineData("goals", "[]", "goals")]
-    [InlineData("goals", """[{ "$type": "Brindle.Game.Common.CollectBlockGoal", "blockType": 0, "amount": 0 }]""", "goal")]
+    [InlineData("goals", CollectFewer, "goal")]
     [InlineData("goals", """[{ "$type": "Brindle.Game.Common.ReachScoreGoal", "score": -5 }]""", "goal")]
-    [InlineData("penalty", "-1", "penalty")]
+    [InlineData("limmit", "3", "limmit")]
+    [InlineData("limit", "0", "limit")]
     [InlineData("collectableChance", "101", "collectableChance")]
-    [InlineData("score2", "500", "score2")]
-    [InlineData("score3", "0", "score3")]
+    [InlineData("collectableChance", "-1", "collectableChance")]
+    [InlineData("score1", "-1", "score1")]
     [InlineData(null, null, "Path '")] // Cut short in the middle, as a copy that broke off leaves it.
-    public void A_faulty_level_is_refused_by_file_and_field(string? field, string? value, string named)
+    public void A_level_file_is_refused_only_for_what_cannot_be_played(string? field, string? value, string? named)
     {
         var text = new TestLevel("11").ToJson();
         var json = JObject.Parse(text);
@@ -35,8 +51,13 @@ public class LevelFileTests
         using var app = StartWith("Levels/7.json", field is null ? text[..(text.Length / 2)] : json.ToString());
         app.AllowException<JsonException>();
 
-        var error = Assert.Throws<ContentException>(() => Level.Load(7));
+        if (named is null)
+        {
+            Assert.Equal(2, Level.Load(7).tiles.Count);
+            return;
+        }
 
+        var error = Assert.Throws<ContentException>(() => Level.Load(7));
         Assert.StartsWith("Levels/7.json: ", error.Message);
         Assert.Contains(named, error.Message);
     }

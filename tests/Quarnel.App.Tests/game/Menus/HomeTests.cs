@@ -1,6 +1,8 @@
+using System.Globalization;
 using Brindle.Core;
 using Brindle.Game.Common;
 using Quarnel.App.Framework.Player;
+using Quarnel.App.Game.Screens;
 using Quarnel.App.Game.Screens.Dormant;
 using Quarnel.App.UI.Controllers;
 using UGUI;
@@ -28,6 +30,45 @@ public sealed class HomeTests
         Assert.Equal(
             ["show_gameloading_page", "show_home_page", "click_start_game", "show_home_page"],
             app.Bridge.StatEvents.Where(name => name != "start_time"));
+    }
+
+    [Fact]
+    public void The_global_overlay_lives_through_the_scenes_with_its_touch_effect_hidden()
+    {
+        using var app = TestApp.Start();
+        PlayerData.Intance.NewUserReward = false;
+        var overlay = GlobalForm.Instance!;
+        Assert.False(overlay.touchEffect.IsActive);
+
+        app.FinishLoading();
+        app.Click("PlayButton");
+
+        Assert.Equal("LevelScene", World.SceneName);
+
+        Assert.Same(overlay, GlobalForm.Instance);
+        Assert.False(overlay.touchEffect.IsActive);
+        overlay.EnableTouchEffect();
+        Assert.True(overlay.touchEffect.IsActive);
+    }
+
+    [Theory]
+    [InlineData("de-DE", @"^(49|50),\d\d%$")]
+    [InlineData("en-US", @"^(49|50)\.\d\d%$")]
+    public void The_loading_bar_counts_in_the_players_notation(string culture, string expected)
+    {
+        var original = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            using var app = TestApp.Start();
+            app.Wait(2.5f);
+
+            Assert.Matches(expected, app.TextOf("ProssBg/Text"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = original;
+        }
     }
 
     [Theory]

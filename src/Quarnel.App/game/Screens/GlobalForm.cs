@@ -1,9 +1,11 @@
 using Framework;
 using Quarnel.App.Framework.Utilities;
 
-namespace Quarnel.App.Game.Screens.Dormant;
+namespace Quarnel.App.Game.Screens;
 
-/// <summary>The overlay above every screen. Its touch effect starts hidden.</summary>
+/// <summary>
+/// The overlay above every screen, which lives for the whole run. Its touch effect starts hidden, and nothing shows it.
+/// </summary>
 public class GlobalForm : CComponentSingleton<GlobalForm>
 {
     public SceneObject touchEffect = null!;
