@@ -9,8 +9,8 @@ namespace Quarnel.Engine.Content;
 public sealed record ContentFile(AssetLibrary Library, string FileName)
 {
     /// <summary>
-    /// How deep elements may nest in one file. The shipped templates go 7 deep; a file that goes very much deeper is
-    /// damaged, and reading it would take minutes and end in a stack overflow.
+    /// How deep elements may nest in one file. The shipped templates go 7 deep; a file that goes far deeper is damaged:
+    /// 100,000 deep, it took half a minute to read and then overflowed the stack.
     /// </summary>
     public const int MaxXmlDepth = 64;
 
@@ -32,15 +32,29 @@ public sealed record ContentFile(AssetLibrary Library, string FileName)
     {
         try
         {
-            using var stream = Open();
-            using var reader = XmlReader.Create(stream, new XmlReaderSettings { IgnoreWhitespace = true });
-            var document = XDocument.Load(reader, LoadOptions.SetLineInfo);
-            document.AddAnnotation(this);
-            if (FindTooDeep(document.Root!) is { } tooDeep)
+            var bytes = ReadBytes();
+            var settings = new XmlReaderSettings { IgnoreWhitespace = true };
+
+            // Building the tree takes time that grows with the square of its depth, so the depth is checked first.
+            using (var scan = XmlReader.Create(new MemoryStream(bytes), settings))
             {
-                throw ContentException.At(tooDeep, $"Elements are nested more than {MaxXmlDepth} deep.");
+                while (scan.Read())
+                {
+                    if (scan.NodeType == XmlNodeType.Element && scan.Depth >= MaxXmlDepth)
+                    {
+                        var line = ((IXmlLineInfo)scan).LineNumber;
+                        throw new ContentException(
+                            $"{FileName}({line}): Elements are nested more than {MaxXmlDepth} deep.")
+                        {
+                            FileName = FileName,
+                        };
+                    }
+                }
             }
 
+            using var reader = XmlReader.Create(new MemoryStream(bytes), settings);
+            var document = XDocument.Load(reader, LoadOptions.SetLineInfo);
+            document.AddAnnotation(this);
             return document.Root!;
         }
         catch (XmlException exception)
@@ -50,26 +64,5 @@ public sealed record ContentFile(AssetLibrary Library, string FileName)
                 FileName = FileName,
             };
         }
-    }
-
-    /// <summary>The first element below the depth limit, found without recursion.</summary>
-    private static XElement? FindTooDeep(XElement root)
-    {
-        var open = new Stack<(XElement Element, int Depth)>();
-        open.Push((root, 1));
-        while (open.TryPop(out var next))
-        {
-            if (next.Depth > MaxXmlDepth)
-            {
-                return next.Element;
-            }
-
-            foreach (var child in next.Element.Elements())
-            {
-                open.Push((child, next.Depth + 1));
-            }
-        }
-
-        return null;
     }
 }
