@@ -1,3 +1,4 @@
+using Brindle.Game.Common;
 using Framework;
 using Quarnel.CashOutServer;
 using Quarnel.Desktop.Data;
@@ -107,12 +108,16 @@ internal sealed class DesktopGame : IDisposable
         _server.Result?.Dispose();
     }
 
-    /// <summary>Without its first scene the game would be a black window, so it refuses to start.</summary>
+    /// <summary>
+    /// Without its first scene the game would be a black window, and without its configuration no screen would work:
+    /// it refuses to start then, before the first frame stores anything.
+    /// </summary>
     private static void LoadFirstScene()
     {
         try
         {
             World.LoadScene(FirstScene);
+            _ = GameConfiguration.Load();
         }
         catch (ContentException fault)
         {

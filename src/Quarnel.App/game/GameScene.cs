@@ -70,7 +70,7 @@ public partial class GameScene : BaseScene
         UpdateScore(0);
 
         BuildBoard();
-        OpenPopup<LevelGoalsPopup>("Popups/LevelGoalsPopup", popup => popup.SetGoals(level.goals));
+        OpenPopup<LevelGoalsPopup>(LevelGoalsPopup.Path, popup => popup.SetGoals(level.goals));
     }
 
     public void OnSettingsButtonPressed()
@@ -111,7 +111,7 @@ public partial class GameScene : BaseScene
     {
         VuvudAdu.ShowBannerAds();
         gameConfig = GameConfiguration.Load();
-        if (Level.LoadOrReport(Manager.lastSelectdLevelConfig) is not { } loaded)
+        if (Level.LoadOrReport(Manager.lastSelectdLevelConfig) is not { } loaded || !LevelGoalsPopup.CanOpen())
         {
             // Nothing has been taken for the level yet, so the way back costs nothing. The map walks the avatar on
             // from the level that was played last.

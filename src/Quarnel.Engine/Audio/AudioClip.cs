@@ -49,7 +49,7 @@ public sealed class AudioClip : Asset
         }
         catch (Exception exception) when (exception is InvalidDataException or ArgumentException)
         {
-            throw new ContentException($"{file.FileName}: {exception.Message}", exception);
+            throw ContentException.In(file.FileName, exception.Message, exception);
         }
     }
 

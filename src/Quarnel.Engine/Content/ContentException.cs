@@ -6,6 +6,15 @@ namespace Quarnel.Engine.Content;
 /// <summary>Content that is missing or wrong. The message says where.</summary>
 public sealed class ContentException(string message, Exception? cause = null) : Exception(message, cause)
 {
-    internal static ContentException At(XObject place, string problem) =>
-        new($"{place.Document?.Annotation<ContentFile>()?.FileName}({((IXmlLineInfo)place).LineNumber}): {problem}");
+    /// <summary>The content file that is wrong, as a player can find it in the content folder; null when none is.</summary>
+    public string? FileName { get; init; }
+
+    internal static ContentException At(XObject place, string problem)
+    {
+        var file = place.Document?.Annotation<ContentFile>()?.FileName;
+        return new($"{file}({((IXmlLineInfo)place).LineNumber}): {problem}") { FileName = file };
+    }
+
+    internal static ContentException In(string fileName, string problem, Exception? cause = null) =>
+        new($"{fileName}: {problem}", cause) { FileName = fileName };
 }

@@ -34,7 +34,13 @@ internal sealed class ScreenTour : IDisposable
         CashOutTextId.RequestFailed, CashOutTextId.ChestNotSaved,
     ];
 
-    private static readonly int[] DamagedFileTexts = [DamagedFile.LevelTextId, DamagedFile.ChestTextId];
+    // As long as the longest name that each can show, such as Localization/t_MosswickLanguage.bytes for the texts.
+    private static readonly (int Text, string File)[] DamagedFileTexts =
+    [
+        (DamagedFile.LevelTextId, FileName), (DamagedFile.ChestTextId, FileName),
+        (DamagedFile.ScreenTextId, "888888/88888888888888888888888.888"),
+        (DamagedFile.TextsTextId, "888888888888/888888888888888888.88888"),
+    ];
 
 
     private readonly ScriptedServer _server = new();
@@ -136,9 +142,9 @@ internal sealed class ScreenTour : IDisposable
         LookAtPopup<StartGamePopup>(popup => popup.LoadLevelData(TimedLevel));
         LookAtPopup<BuyLivesPopup>();
         LookAtPopup<BuyCoinsPopup>();
-        foreach (var text in DamagedFileTexts)
+        foreach (var (text, file) in DamagedFileTexts)
         {
-            _app.Run(() => ToastManager.Instance.ShowToast(DamagedFile.Message(text, FileName), 1));
+            _app.Run(() => ToastManager.Instance.ShowToast(DamagedFile.Message(text, file), 1));
             Look($"Toast {text}");
             _app.Step(10, frameSeconds: 0.5f);
             _app.WaitUntil(() => !_app.IsShown("ToastRoot"));

@@ -1,9 +1,11 @@
+using System.Text;
 using System.Xml;
 using Brindle.Core;
 using Brindle.Game.Common;
 using Brindle.Game.Scenes;
 using Newtonsoft.Json;
 using Quarnel.App.Framework.Player;
+using Quarnel.App.Resources.Localization;
 using Quarnel.App.Tests.Gameplay;
 using static Quarnel.App.Tests.Menus.MenuPlayer;
 
@@ -103,6 +105,94 @@ public class DamagedContentTests
         Assert.Equal((15, 2), (SavedGame.Lives, SavedGame.NextLevel));
     }
 
+    [Theory]
+    [InlineData("Scenes/GameScene.xml", "Scenes/GameScene.xml is damaged, so that screen can't be opened.")]
+    [InlineData("Sounds/CubePress.wav", "Sounds/CubePress.wav is damaged, so that screen can't be opened.")]
+    [InlineData("Popups/LevelGoalsPopup.xml", "Popups/LevelGoalsPopup.xml is damaged and can't be played.")]
+    public void A_damaged_file_that_a_level_needs_keeps_the_player_on_the_map_at_no_cost(string file, string toast)
+    {
+        using var app = StartWith(file, (SavedGame.NextLevelKey, 3), (PPKey.NewUserReward, 1));
+        app.Click("PlayButton");
+
+        app.Click(ButtonOf(2));
+        if (app.IsReachable("Play/PlayButton"))
+        {
+            app.Click("Play/PlayButton");
+        }
+
+        WaitForToast(app, toast);
+        Assert.Equal(("LevelScene", false, 15), (World.SceneName, Transition.IsRunning, SavedGame.Lives));
+        Assert.Equal(3, SavedGame.NextLevel);
+    }
+
+    [Fact]
+    public void A_damaged_map_is_named_and_neither_the_home_screen_nor_a_level_is_left_for_it()
+    {
+        const string File = "Scenes/LevelScene.xml";
+        const string Toast = File + " is damaged, so that screen can't be opened.";
+        using (var app = StartWith(File))
+        {
+            app.Click("PlayButton");
+
+            WaitForToast(app, Toast);
+            Assert.Equal(("HomeScene", false), (World.SceneName, Transition.IsRunning));
+            Assert.True(app.IsReachable("PlayButton"));
+        }
+
+        var shipped = System.IO.File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", File));
+        using var level = StartLevel(("Levels/1.json", OneTap), (File, Cut(shipped)));
+        level.AllowException<XmlException>();
+        level.AllowError(File);
+        var lives = SavedGame.Lives;
+        Press(level, "SettingsButton");
+        Press(level, "ExitButton");
+
+        Press(level, "ExitGamePopup/Panel/ExitButton");
+        Press(level, "ExitGamePopup/Panel/ExitButton");
+
+        WaitForToast(level, Toast);
+        Assert.Equal(("GameScene", false, lives), (World.SceneName, Transition.IsRunning, SavedGame.Lives));
+        Assert.True(level.IsReachable("ExitGamePopup/Panel/ResumeButton"));
+    }
+
+    private static void Press(TestApp app, string path)
+    {
+        app.WaitUntil(() => app.IsReachable(path));
+        app.Wait(0.5f);
+        app.Tap(path);
+        app.Wait(0.7f);
+    }
+
+    [Theory]
+    [InlineData("t_MosswickLanguage", false)]
+    [InlineData("t_MosswickLanguage", true)]
+    [InlineData("t_Language", false)]
+    [InlineData("t_CashOutLanguage", true)]
+    public void A_damaged_language_table_is_named_and_its_built_in_copy_answers(string table, bool garbled)
+    {
+        var file = $"Localization/{table}.bytes";
+        var bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", file));
+        if (garbled)
+        {
+            Array.Fill(bytes, (byte)0xFF, bytes.Length / 3, 64);
+        }
+
+        var options = new AppOptions
+        {
+            Content = { { file, garbled ? bytes : bytes[..(bytes.Length / 2)] } },
+            BeforeBoot = started => started.AllowError(""),
+        };
+        using var app = TestApp.Start(options);
+
+        // The game's own table is read by the loading screen, and the toast shows over it.
+        Assert.Equal("Play", ResManager.GetTextById("home_start"));
+        Assert.Equal("Paid", CashOutLanguageMgr.GetCashOutLocalizationStringById(29));
+        WaitForToast(app, $"{file} is damaged, so the game shows its own copy of the texts.");
+        app.FinishLoading();
+
+        Assert.Equal("Play", World.Find("PlayButton")!.GetComponentInChildren<Label>()!.Text);
+    }
+
     /// <summary>Toasts queue: one of a request that failed, since there is no server, may come first.</summary>
     private static void WaitForToast(TestApp app, string text) =>
         app.WaitUntil(() => app.IsShown(Toast) && app.TextOf(Toast) == text, what: $"the toast \"{text}\" shows");
@@ -122,14 +212,18 @@ public class DamagedContentTests
 
     private static TestApp StartWith(string file, params (string Key, int Value)[] saved)
     {
-        var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file));
+        var shipped = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", file));
+
+        // A sound keeps its header a little longer.
+        var damaged = file.EndsWith(".wav") ? shipped[..60] : Encoding.UTF8.GetBytes(Cut(Encoding.UTF8.GetString(shipped)));
         var app = TestApp.Start(new AppOptions
         {
-            Content = { { file, Cut(shipped) } },
+            Content = { { file, damaged } },
             BeforeBoot = started =>
             {
                 started.AllowException<XmlException>();
                 started.AllowException<JsonException>();
+                started.AllowException<InvalidDataException>();
                 started.AllowError(file);
                 Array.ForEach(saved, entry => started.Store.SetInt(entry.Key, entry.Value));
             },

@@ -18,17 +18,38 @@ public sealed class BadCaseTests
     }
 
     [LinuxFact]
-    public void With_a_first_scene_that_is_missing_or_wrong_it_refuses_in_one_line()
+    public void With_content_that_every_screen_needs_missing_or_damaged_it_refuses_in_one_line_and_stores_nothing()
     {
         using var program = new TemporaryDirectory();
         using var copy = new ChildProcess(["cp", "-RL", AppContext.BaseDirectory + ".", program.Path]);
         Assert.Equal(0, copy.WaitForExit());
         using var desktop = new VirtualDesktop { ProgramDirectory = program.Path };
+        const string Scene = "content/Scenes/HomeScene.xml";
+        const string Configuration = "content/game_configuration.json";
+        var configuration = File.ReadAllText(program[Configuration]);
+        var (open, close) = (string.Concat(Enumerable.Repeat("<Object>", 100_000)), "</Object>");
+        (string File, string? Text, string Reason)[] damages =
+        [
+            (Scene, "<Scene><Object><Nonsense /></Object></Scene>", "HomeScene.xml(1)"),
+            (Scene, null, "Scenes/HomeScene"),
+            (Scene, $"<Scene>{open}{string.Concat(Enumerable.Repeat(close, 100_000))}</Scene>", "HomeScene.xml(1): Elements are nested"),
+            (Configuration, configuration[..(configuration.Length / 2)], "game_configuration.json"),
+            (Configuration, configuration.Replace("\"maxLives\": 15", "\"maxLives\": \"fifteen\""), "maxLives"),
+        ];
+        foreach (var (file, text, reason) in damages)
+        {
+            var shipped = File.ReadAllBytes(program[file]);
+            Action damage = text is null ? () => File.Delete(program[file]) : () => File.WriteAllText(program[file], text);
+            damage();
 
-        File.WriteAllText(program["content/Scenes/HomeScene.xml"], "<Scene><Object><Nonsense /></Object></Scene>");
-        AssertRefuses(desktop, "HomeScene.xml(1)");
-        File.Delete(program["content/Scenes/HomeScene.xml"]);
-        AssertRefuses(desktop, "Scenes/HomeScene");
+            AssertRefuses(desktop, reason);
+            File.WriteAllBytes(program[file], shipped);
+        }
+
+        using var save = new SqliteConnection($"Data Source={desktop.Data["save.db"]};Pooling=False");
+        save.Open();
+        using var count = new SqliteCommand("SELECT COUNT(*) FROM prefs", save);
+        Assert.Equal(0L, count.ExecuteScalar());
     }
 
     [LinuxFact]

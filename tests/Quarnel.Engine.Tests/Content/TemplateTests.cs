@@ -87,6 +87,25 @@ public sealed class TemplateTests
         Assert.Contains(complaint, error.Message);
     }
 
+    [Theory]
+    [InlineData(ContentFile.MaxXmlDepth, false)]
+    [InlineData(ContentFile.MaxXmlDepth + 1, true)]
+    [InlineData(100_000, true)]
+    public void A_file_nested_past_the_limit_is_refused_as_damaged_and_at_once(int depth, bool isRefused)
+    {
+        using var host = Start(
+            string.Concat(Enumerable.Repeat("<Object>", depth)) + string.Concat(Enumerable.Repeat("</Object>", depth)));
+        var reading = System.Diagnostics.Stopwatch.StartNew();
+
+        var error = Record.Exception(() => Assets.Require<Template>("Main").Instantiate());
+
+        Assert.InRange(reading.Elapsed.TotalSeconds, 0, 2);
+        Assert.Equal(isRefused, error is ContentException { FileName: "Main.xml" });
+        Assert.Equal(
+            isRefused ? $"Main.xml(1): Elements are nested more than {ContentFile.MaxXmlDepth} deep." : null,
+            error?.Message);
+    }
+
     private static HeadlessHost Start(string main) => new(new EngineOptions
     {
         ComponentAssemblies = [typeof(Probe).Assembly],

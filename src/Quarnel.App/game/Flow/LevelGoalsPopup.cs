@@ -8,6 +8,8 @@ namespace Brindle.Game.Popups;
 /// <summary>Announces a level's goals for a moment. Play starts when it closes.</summary>
 public class LevelGoalsPopup : Popup
 {
+    public const string Path = "Popups/LevelGoalsPopup";
+
     public Sprite girlAvatarSprite = null!;
     public Sprite boyAvatarSprite = null!;
     public Image avatarImage = null!;
@@ -16,6 +18,24 @@ public class LevelGoalsPopup : Popup
     public SceneObject goalHeadline = null!;
     public SceneObject scoreGoalHeadline = null!;
     public Label scoreGoalAmountText = null!;
+
+    /// <summary>
+    /// Play starts only through this popup, so a level cannot start while its template is damaged. False then, and
+    /// the player has been told which file it is.
+    /// </summary>
+    public static bool CanOpen()
+    {
+        try
+        {
+            _ = Assets.Require<Template>(Path).Prototype;
+            return true;
+        }
+        catch (ContentException fault)
+        {
+            DamagedFile.Report(DamagedFile.LevelTextId, fault, Path + ".xml");
+            return false;
+        }
+    }
 
     public void SetGoals(List<Goal> goals)
     {

@@ -7,9 +7,17 @@ public class SceneTransition : Component
     public float duration = 1;
     public Color color = Color.Black;
 
-    public void PerformTransition()
+    public void PerformTransition() => TryPerformTransition();
+
+    /// <summary>False when the scene is damaged: the player, who has been told so, stays where they are.</summary>
+    public bool TryPerformTransition()
     {
+        if (!Transition.LoadLevel(scene, duration, color))
+        {
+            return false;
+        }
+
         BackgroundMusic.instance.PlayBackGroundMusic(scene == "GameScene");
-        Transition.LoadLevel(scene, duration, color);
+        return true;
     }
 }

@@ -13,10 +13,26 @@ public class Transition : Component
 
     public static bool IsRunning => canvasObject.IsAlive();
 
-    public static void LoadLevel(string scene, float duration, Color color)
+    /// <summary>
+    /// Reads the scene at once. When it or a file that it needs is damaged, the player is told which, and stays.
+    /// </summary>
+    /// <returns>Whether the transition has begun.</returns>
+    public static bool LoadLevel(string scene, float duration, Color color)
     {
+        var path = "Scenes/" + scene;
+        try
+        {
+            _ = Assets.Require<Template>(path).Prototype;
+        }
+        catch (ContentException fault)
+        {
+            DamagedFile.Report(DamagedFile.ScreenTextId, fault, path + ".xml");
+            return false;
+        }
+
         var transition = new SceneObject("Transition").AddComponent<Transition>();
         transition.StartRoutine(transition.RunFade(scene, duration / 2, color));
+        return true;
     }
 
     protected override void OnWake()

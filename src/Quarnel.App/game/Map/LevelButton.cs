@@ -28,7 +28,8 @@ public class LevelButton : Component
         }
 
         // Before the lives: a level that cannot be played must not offer lives for it.
-        if (Level.LoadOrReport(QuarnelManager.instance.GetLevelFileNumber(numLevel)) is not { } level)
+        if (Level.LoadOrReport(QuarnelManager.instance.GetLevelFileNumber(numLevel)) is not { } level
+            || !LevelGoalsPopup.CanOpen())
         {
             return;
         }

@@ -8,8 +8,11 @@ public class ExitGamePopup : Popup
 {
     public void OnExitButtonPressed()
     {
-        QuarnelManager.instance.livesSystem.RemoveLife();
-        RequireComponent<SceneTransition>().PerformTransition();
+        // A map that cannot be entered keeps the player in the level, which costs nothing.
+        if (RequireComponent<SceneTransition>().TryPerformTransition())
+        {
+            QuarnelManager.instance.livesSystem.RemoveLife();
+        }
     }
 
     public void OnResumeButtonPressed() => Close();

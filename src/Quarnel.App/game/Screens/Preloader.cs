@@ -26,7 +26,15 @@ public class Preloader : Component
         foreach (var template in templates)
         {
             yield return null;
-            _ = template.Prototype;
+            try
+            {
+                _ = template.Prototype;
+            }
+            catch (ContentException fault)
+            {
+                // The screen that needs the template tells the player; the others are still prepared.
+                EngineLog.Error(fault.Message);
+            }
         }
     }
 }

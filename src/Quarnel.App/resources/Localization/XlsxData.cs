@@ -1,17 +1,32 @@
 using System.Diagnostics;
+using Brindle.Core;
 using pb;
 using ProtoBuf;
+using Quarnel.App.UI.Toasts;
 
 namespace Quarnel.App.Resources.Localization;
 
-/// <summary>The three language tables. Each is read once, by its first lookup; one that fails stays empty.</summary>
+/// <summary>
+/// The three language tables. Each is read once, by its first lookup. The program holds the copy that it was built
+/// with: it stands in for a table whose file is missing or damaged, and for a row that the file lacks, as one cut
+/// short between two rows does. The player is then told which file it is, once.
+/// </summary>
 public sealed class XlsxData
 {
     public const string CONF_DIR = "Localization/";
 
+    // Ten seconds at 60 frames a second: the toasts come with the first scene.
+    private const int ToastWaitFrames = 600;
+
+    private readonly HashSet<string> _toldDamaged = [];
+
     private Dictionary<int, t_Language>? m_LanguageMap;
     private Dictionary<int, t_MosswickLanguage>? m_FerrolaneMap;
     private Dictionary<int, t_CashOutLanguage>? m_CashOutLanguageMap;
+
+    private Dictionary<int, t_Language>? _builtInLanguage;
+    private Dictionary<int, t_MosswickLanguage>? _builtInGameTexts;
+    private Dictionary<int, t_CashOutLanguage>? _builtInCashOutTexts;
 
     public static T? Deserialize<T>(string strFileName)
         where T : class
@@ -44,33 +59,110 @@ public sealed class XlsxData
         }
     }
 
-    public t_Language? GetLanguageTableById(int vId) => InitLanguageMapMap().GetValueOrDefault(vId);
-
-    public t_MosswickLanguage? GetGameLocalizationTableById(int vId) => InitFerrolaneMapMap().GetValueOrDefault(vId);
-
-    public t_CashOutLanguage? GetCashOutLocalzationById(int vId) => InitCashOutLanguageMap().GetValueOrDefault(vId);
-
-    private static Dictionary<int, TRow> ReadTable<TRow>()
+    /// <summary>The table that the program was built with: the file that the content folder ships.</summary>
+    public static byte[] BuiltInBytes<TRow>()
         where TRow : ITableRow
     {
+        using var stream = typeof(XlsxData).Assembly.GetManifestResourceStream(FileOf<TRow>())!;
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
+    }
+
+    public t_Language? GetLanguageTableById(int vId) =>
+        Find(m_LanguageMap ??= ReadTable(ref _builtInLanguage), ref _builtInLanguage, vId);
+
+    public t_MosswickLanguage? GetGameLocalizationTableById(int vId) =>
+        Find(m_FerrolaneMap ??= ReadTable(ref _builtInGameTexts), ref _builtInGameTexts, vId);
+
+    public t_CashOutLanguage? GetCashOutLocalzationById(int vId) =>
+        Find(m_CashOutLanguageMap ??= ReadTable(ref _builtInCashOutTexts), ref _builtInCashOutTexts, vId);
+
+    private static string FileOf<TRow>() => CONF_DIR + typeof(TRow).Name + ".bytes";
+
+    private static Dictionary<int, TRow> BuiltIn<TRow>(ref Dictionary<int, TRow>? copy)
+        where TRow : ITableRow => copy ??= ToRows(Deserialize<List<TRow>>(BuiltInBytes<TRow>())) ?? [];
+
+    /// <summary>Null when the table cannot serve: it is empty, or it has two rows of one id.</summary>
+    private static Dictionary<int, TRow>? ToRows<TRow>(List<TRow>? table)
+        where TRow : ITableRow
+    {
+        if (table is null or [])
+        {
+            return null;
+        }
+
         Dictionary<int, TRow> rows = [];
-        foreach (var row in Deserialize<List<TRow>>(CONF_DIR + typeof(TRow).Name) ?? [])
+        foreach (var row in table)
         {
             if (!rows.TryAdd(row.id, row))
             {
                 EngineLog.Error($"{typeof(TRow).Name} has more than one row {row.id}.");
-                return [];
+                return null;
             }
         }
 
         return rows;
     }
 
-    private Dictionary<int, t_Language> InitLanguageMapMap() => m_LanguageMap ??= ReadTable<t_Language>();
+    private Dictionary<int, TRow> ReadTable<TRow>(ref Dictionary<int, TRow>? builtIn)
+        where TRow : ITableRow
+    {
+        if (ToRows(Deserialize<List<TRow>>(CONF_DIR + typeof(TRow).Name)) is { } rows)
+        {
+            return rows;
+        }
 
-    private Dictionary<int, t_MosswickLanguage> InitFerrolaneMapMap() =>
-        m_FerrolaneMap ??= ReadTable<t_MosswickLanguage>();
+        TellDamaged(FileOf<TRow>());
+        return BuiltIn(ref builtIn);
+    }
 
-    private Dictionary<int, t_CashOutLanguage> InitCashOutLanguageMap() =>
-        m_CashOutLanguageMap ??= ReadTable<t_CashOutLanguage>();
+    private TRow? Find<TRow>(Dictionary<int, TRow> rows, ref Dictionary<int, TRow>? builtIn, int id)
+        where TRow : class, ITableRow
+    {
+        if (rows.TryGetValue(id, out var row))
+        {
+            return row;
+        }
+
+        if (BuiltIn(ref builtIn).TryGetValue(id, out var standIn))
+        {
+            TellDamaged(FileOf<TRow>());
+            return standIn;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Not now, since the toast looks up a text of its own, maybe in the table being read; and not before the toasts
+    /// are there, which a text of the loading screen or of the first scene comes before.
+    /// </summary>
+    private void TellDamaged(string file)
+    {
+        if (!_toldDamaged.Add(file))
+        {
+            return;
+        }
+
+        var engine = GameEngine.Current;
+        var framesLeft = ToastWaitFrames;
+        void Tell()
+        {
+            if (ToastManager.Instance.IsAlive())
+            {
+                DamagedFile.Report(DamagedFile.TextsTextId, file, null);
+            }
+            else if (--framesLeft > 0)
+            {
+                engine.Post(Tell);
+            }
+            else
+            {
+                EngineLog.Error($"{file} could not be read.");
+            }
+        }
+
+        engine.Post(Tell);
+    }
 }

@@ -97,7 +97,7 @@ public class Texture : Asset
         var bytes = file.ReadBytes();
         if (!file.FileName.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
         {
-            return FromEncoded(bytes) ?? throw new ContentException($"{file.FileName}: not a picture.");
+            return FromEncoded(bytes) ?? throw ContentException.In(file.FileName, "not a picture.");
         }
 
         try
@@ -109,7 +109,7 @@ public class Texture : Asset
         }
         catch (FormatException exception)
         {
-            throw new ContentException($"{file.FileName}: {exception.Message}", exception);
+            throw ContentException.In(file.FileName, exception.Message, exception);
         }
     }
 

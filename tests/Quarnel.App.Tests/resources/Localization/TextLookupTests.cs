@@ -27,7 +27,7 @@ public sealed class TextLookupTests
     }
 
     [Fact]
-    public void A_missing_row_or_an_unusable_table_is_logged_and_gives_the_empty_text()
+    public void A_row_that_no_copy_has_gives_the_empty_text_and_an_unusable_table_gives_way_to_the_built_in_one()
     {
         var options = new AppOptions();
         options.Content.Add("Localization/t_CashOutLanguage.bytes", [0x0A, 0x7F, 0x08]);
@@ -36,11 +36,12 @@ public sealed class TextLookupTests
         app.AllowError("");
 
         Assert.Equal("", ResManager.GetGameLocalizationStringById(99_999));
-        Assert.Equal("", ResManager.GetTextById("home_start"));
-        Assert.Equal("", CashOutLanguageMgr.GetCashOutLocalizationStringById(29));
-        Assert.Equal("", CashOutLanguageMgr.GetCashOutLocalizationStringById(30));
+        Assert.Equal("Play", ResManager.GetTextById("home_start"));
+        Assert.Equal("Paid", CashOutLanguageMgr.GetCashOutLocalizationStringById(29));
+        Assert.Equal("Rejected", CashOutLanguageMgr.GetCashOutLocalizationStringById(30));
 
         Assert.Contains("t_MosswickLanguage has no row 99999.", app.LogLines);
+        Assert.Contains("t_Language has more than one row 2.", app.LogLines);
         Assert.Single(app.LogLines, line => line.StartsWith("反序列化异常"));
     }
 

@@ -14,6 +14,12 @@ public static class DamagedFile
     /// <summary>"{0} is damaged, so the chest can't be opened."</summary>
     public const int ChestTextId = 81;
 
+    /// <summary>"{0} is damaged, so that screen can't be opened."</summary>
+    public const int ScreenTextId = 82;
+
+    /// <summary>"{0} is damaged, so the game shows its own copy of the texts."</summary>
+    public const int TextsTextId = 83;
+
     /// <summary>Longer than other toasts: the player may want to read out the file's name.</summary>
     private const float ToastSeconds = 3;
 
@@ -23,6 +29,10 @@ public static class DamagedFile
         EngineLog.Error(fault?.Message ?? $"{file} could not be read.");
         ToastManager.Instance.ShowToast(Message(textId, file), ToastSeconds);
     }
+
+    /// <summary>Names the file that the fault is in, or else the one that was asked for.</summary>
+    public static void Report(int textId, ContentException fault, string asked) =>
+        Report(textId, fault.FileName ?? asked, fault);
 
     public static string Message(int textId, string file) =>
         string.Format(ResManager.GetGameLocalizationStringById(textId), file);

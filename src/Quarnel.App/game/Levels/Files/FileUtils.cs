@@ -31,10 +31,12 @@ public static class FileUtils
         }
         catch (JsonException exception)
         {
-            throw new ContentException($"{FileOf(path)}: {exception.Message}", exception);
+            throw new ContentException($"{FileOf(path)}: {exception.Message}", exception) { FileName = FileOf(path) };
         }
 
         var fault = record is null ? "the file is empty" : (record as ICheckedContent)?.FindFault();
-        return fault is null ? record! : throw new ContentException($"{FileOf(path)}: {fault}.");
+        return fault is null
+            ? record!
+            : throw new ContentException($"{FileOf(path)}: {fault}.") { FileName = FileOf(path) };
     }
 }
