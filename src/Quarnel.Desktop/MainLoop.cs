@@ -13,9 +13,9 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
     // Signals do not wake the wait for events, so it has to end by itself now and then.
     private const int HiddenWaitMilliseconds = 200;
 
-    // While the picture stands still, the engine is stepped this often for its timers and for work that other threads
-    // post to it. Input ends the wait at once.
-    private const int StillWaitMilliseconds = 100;
+    // While the picture stands still, the engine is stepped this often for work that other threads post to it, and
+    // sooner when a timer of the game falls due. Input ends the wait at once.
+    private const ulong LongestStillWaitNanoseconds = 100_000_000;
 
     // A picture that stands still is drawn again this often all the same, so that a change that went unnoticed shows.
     private const ulong LongestStillNanoseconds = 2_000_000_000;
@@ -39,7 +39,7 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
             // The wait comes first, so that a frame answers the very latest input.
             if (_isStill && view.IsVisible)
             {
-                SDL_WaitEventTimeout(null, StillWaitMilliseconds);
+                WaitWhileStill();
             }
 
             Update(WaitForNextFrame());
@@ -95,6 +95,26 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
         window.EndFrame();
         _isRedrawDue = false;
         _lastDrawn = SDL_GetTicksNS();
+    }
+
+    /// <summary>
+    /// Waits for input, but no longer than until a timer of the game falls due, counted from the start of the last frame,
+    /// whose time the engine has. A timer drops the time past its end, so what the wait for events leaves below a
+    /// millisecond is slept as well.
+    /// </summary>
+    private void WaitWhileStill()
+    {
+        var due = _pacer.LastFrame
+            + (ulong)Math.Clamp(view.Engine.SecondsUntilDue * 1e9, 0, LongestStillWaitNanoseconds);
+        var now = SDL_GetTicksNS();
+        if (due > now && !SDL_WaitEventTimeout(null, (int)((due - now) / 1_000_000)))
+        {
+            now = SDL_GetTicksNS();
+            if (due > now)
+            {
+                SDL_DelayNS(due - now);
+            }
+        }
     }
 
     private void Handle(in SDL_Event next)

@@ -25,6 +25,8 @@ public sealed class GameEngine : IDisposable
     private readonly ConcurrentQueue<Action> _posted = new();
     private long _drawnChanges = -1;
     private int _settlingFramesLeft;
+    private double _askedWakeIn = double.PositiveInfinity;
+    private double _dueIn = double.PositiveInfinity;
 
     public GameEngine(EngineOptions options)
     {
@@ -84,6 +86,13 @@ public sealed class GameEngine : IDisposable
     public bool HasVisibleChange =>
         VisibleChanges.Count != _drawnChanges || _settlingFramesLeft > 0 || Stage.WantsAnotherFrame;
 
+    /// <summary>
+    /// The real seconds from the last frame until a timer of the game or a routine's delay falls due, or infinity. A host
+    /// that steps the engine seldom while the picture stands still runs a frame by then, so that timers keep time as
+    /// they do at the full frame rate. Moving pictures need no such wake, since they keep the host drawing.
+    /// </summary>
+    public double SecondsUntilDue => IsSuspended ? double.PositiveInfinity : _dueIn;
+
     /// <summary>While true, frames do not run and sound is held. The sound device's thread reads it too.</summary>
     internal bool IsSuspended => IsPaused || !(HasFocus || RunInBackground);
 
@@ -128,6 +137,7 @@ public sealed class GameEngine : IDisposable
         }
 
         Clock.AdvanceFrame(seconds);
+        _askedWakeIn = double.PositiveInfinity;
         Graph.LoadPendingScene();
         Stage.FitCanvases();
         Hooks.RunStarts();
@@ -160,6 +170,7 @@ public sealed class GameEngine : IDisposable
         LayoutQueue.Flush();
         Audio.EndFrame(seconds);
         Options.Store.EndFrame();
+        _dueIn = Math.Min(_askedWakeIn, Routines.SecondsUntilDue());
     }
 
     /// <summary>Draws the current state onto a canvas of the screen's size.</summary>
@@ -172,6 +183,9 @@ public sealed class GameEngine : IDisposable
         _drawnChanges = VisibleChanges.Count;
         _settlingFramesLeft = hasChanged ? SettlingFrames : Math.Max(0, _settlingFramesLeft - 1);
     }
+
+    /// <summary>Asks for a frame within so many real seconds from this one. Asked anew in each frame.</summary>
+    internal void WakeIn(double seconds) => _askedWakeIn = Math.Min(_askedWakeIn, seconds);
 
     /// <summary>Queues input for the next frame.</summary>
     public void Post(InputEvent input) => Input.Enqueue(input);

@@ -30,6 +30,20 @@ public sealed partial class TestApp
     /// <summary>Runs the frames of some seconds at once, without waiting for the network.</summary>
     public void StepSeconds(float seconds) => Step(FramesIn(seconds));
 
+    /// <summary>
+    /// Runs some seconds as the window does while its picture stands still: a step each <paramref name="longestStep"/>
+    /// seconds, or sooner when something of the game falls due.
+    /// </summary>
+    public void StepStill(float seconds, float longestStep)
+    {
+        for (var left = seconds; left > 0;)
+        {
+            var step = Host.NextStillStep(longestStep);
+            Step(1, step);
+            left -= step;
+        }
+    }
+
     /// <summary>Lets some seconds pass. The clock stands still while a request is on its way.</summary>
     public void Wait(float seconds)
     {

@@ -58,8 +58,11 @@ internal static class ShippedGameTrial
         game.Tap(DismissGuideButton);
         readings.Add(Figure.ShippedMapProcessor, game.MeasureProcessorAtRest(rest.After, rest.Span));
 
-        // Should the guide have come late, a tap where its button was sends it away.
+        // Should the guide have come late, a tap where its button was sends it away. The rest counts from the start of
+        // the level, however long its scene took to load: its goals show for 2.4 s, the hint comes 5 s after them and
+        // shows until the next tap, so the count finds the board with a group hinted, as a player who thinks sees it.
         TapUntil(game, "show_game_start", DismissGuideButton, FirstLevelButton, StartLevelButton);
+        game.BeginRest();
         readings.Add(Figure.ShippedLevelProcessor, game.MeasureProcessorAtRest(rest.After, rest.Span));
         readings.Add(Figure.ShippedLevelResident, game.ResidentBytes);
     }

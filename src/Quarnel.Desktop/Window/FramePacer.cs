@@ -14,6 +14,9 @@ internal sealed class FramePacer(Func<ulong> now, Action<ulong> sleep)
     private ulong _due;
     private ulong? _lastFrame;
 
+    /// <summary>When the last frame began, on the steady clock; 0 before the first.</summary>
+    public ulong LastFrame => _lastFrame ?? 0;
+
     /// <summary>
     /// Returns the seconds since the last frame began. A rate that is not positive means the default.
     /// </summary>

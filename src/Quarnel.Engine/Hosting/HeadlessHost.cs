@@ -28,6 +28,25 @@ public sealed class HeadlessHost(EngineOptions options) : IDisposable
 
     public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
+    /// <summary>
+    /// Steps as a host does while the picture stands still: seldom, but no later than the moment at which a timer
+    /// falls due, and never more often than the frame rate allows.
+    /// </summary>
+    /// <param name="longestStep">The seconds of a step when nothing falls due sooner.</param>
+    public void StepStill(float seconds, float longestStep)
+    {
+        for (var left = seconds; left > 0;)
+        {
+            var step = NextStillStep(longestStep);
+            Step(1, step);
+            left -= step;
+        }
+    }
+
+    /// <summary>The seconds of the next step that <see cref="StepStill"/> takes.</summary>
+    public float NextStillStep(float longestStep) =>
+        (float)Math.Clamp(Engine.SecondsUntilDue, FrameSeconds, Math.Max(FrameSeconds, longestStep));
+
     /// <summary>Presses at a screen point in one frame and releases in the next.</summary>
     public void Tap(Vector2 point)
     {

@@ -34,6 +34,23 @@ public static class Time
 
     public static DateTime UtcNow => Calendar.GetUtcNow().UtcDateTime;
 
+    /// <summary>
+    /// Asks for a frame once this much game time has passed, for something of the game that falls due then, such as the
+    /// next second of a countdown. While the picture stands still a host leaves frames out, and wakes for the earliest
+    /// such moment, so that the timer keeps time. Ask in every frame until it is due; a routine's delay needs no asking.
+    /// Without a running engine there is nothing to wake.
+    /// </summary>
+    public static void WakeIn(float seconds)
+    {
+        if (GameEngine.Running is { } engine && engine.Clock.Scale > 0)
+        {
+            engine.WakeIn(seconds / engine.Clock.Scale);
+        }
+    }
+
+    /// <summary>As <see cref="WakeIn"/>, for time that runs whatever the time scale is.</summary>
+    public static void WakeInUnscaled(float seconds) => GameEngine.Running?.WakeIn(seconds);
+
     private static Clock Clock => GameEngine.Current.Clock;
 
     private static TimeProvider Calendar => GameEngine.Current.Options.Calendar;

@@ -27,6 +27,9 @@ public sealed class RedrawTests : IDisposable
           <Object name="Spinner" pos="-60,-60" size="30,30"><Image sprite="Art/White" />
             <Animator animations="Idle" startState="Spin" restsWithAmbience="false" />
           </Object>
+          <Object name="Hint" pos="0,-60" size="30,30"><Image sprite="Art/White" />
+            <Animator animations="Idle" startState="Beckon" />
+          </Object>
           <Object name="Twinkles">
             <ParticleSystem loop="true" rate="20" startLifetime="0.5" sprite="Art/White" />
           </Object>
@@ -37,6 +40,7 @@ public sealed class RedrawTests : IDisposable
         <Animations>
           <Clip name="Pulse" loop="true"><Track property="scale" keys="0: 1 | 0.5: 1.2 | 1: 1" /></Clip>
           <Clip name="Spin" loop="true"><Track property="rotation" keys="0: 0 | 1: -360 Linear" /></Clip>
+          <Clip name="Beckon" loop="true" rest="0.5"><Track property="scale" keys="0: 1 | 0.5: 1.2 | 1: 1" /></Clip>
         </Animations>
         """;
 
@@ -150,10 +154,13 @@ public sealed class RedrawTests : IDisposable
 
         _host.StepSeconds(3);
 
-        // The pulse has ended its pass, at its usual size, and the last twinkles have faded.
+        // The pulse has ended its pass, at its usual size, and the last twinkles have faded. The hint holds where it
+        // says the most.
         Assert.True(Ambience.IsResting);
         Assert.Equal(Vector3.One, badge.LocalScale);
         Assert.Equal(0, twinkles.ParticleCount);
+        var hint = decoration.Require<Transform>("Hint");
+        Assert.Equal(1.2f, hint.LocalScale.X, 1e-4f);
         var spinner = decoration.Require<Transform>("Spinner");
         var turned = spinner.LocalRotation;
         _host.Step();
@@ -165,6 +172,7 @@ public sealed class RedrawTests : IDisposable
         Assert.False(Ambience.IsResting);
         Assert.True(badge.LocalScale.X > 1);
         Assert.True(twinkles.ParticleCount > 0);
+        Assert.InRange(hint.LocalScale.X, 1.01f, 1.19f);
     }
 
     private T Get<T>(string path)

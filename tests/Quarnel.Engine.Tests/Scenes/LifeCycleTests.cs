@@ -121,6 +121,37 @@ public sealed class LifeCycleTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_host_that_steps_a_still_picture_seldom_wakes_when_a_delay_or_an_asked_moment_falls_due()
+    {
+        var owner = new SceneObject("Owner").AddComponent<Probe>();
+        var times = new List<float>();
+        Time.Scale = 0.5f;
+
+        owner.StartRoutine(Steps());
+        _host.StepStill(3, longestStep: 0.3f);
+
+        // Steps of 0.3 s alone would have come at 0.9, 1.5 and 2.1 s.
+        Assert.Equal(3, times.Count);
+        Assert.All(times.Zip([0.7f, 1.15f, 1.85f]), time => Assert.Equal(time.Second, time.First, 1e-3f));
+        Assert.Equal(double.PositiveInfinity, _host.Engine.SecondsUntilDue);
+
+        IEnumerator Steps()
+        {
+            yield return Wait.Seconds(0.35f);
+            times.Add(Time.Real);
+            yield return Wait.RealSeconds(0.45f);
+            times.Add(Time.Real);
+            for (var due = Time.Elapsed + 0.35f; due - Time.Elapsed > 1e-4f;)
+            {
+                Time.WakeIn(due - Time.Elapsed);
+                yield return null;
+            }
+
+            times.Add(Time.Real);
+        }
+    }
+
     [Theory]
     [InlineData("nothing", true)]
     [InlineData("disable", true)]

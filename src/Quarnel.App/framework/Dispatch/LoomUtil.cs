@@ -148,6 +148,10 @@ public class LoomUtil : Component
                 {
                     _currentDelayed.Add(item);
                 }
+                else
+                {
+                    Time.WakeIn(item.time - Time.Elapsed);
+                }
             }
 
             foreach (var item in _currentDelayed)

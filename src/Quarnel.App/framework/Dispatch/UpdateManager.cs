@@ -105,6 +105,10 @@ public class UpdateManager
             {
                 mTimerDeleteHandlers.Add(timer);
             }
+            else
+            {
+                Time.WakeInUnscaled(timer.delay - timer.currentTime);
+            }
         }
     }
 
@@ -134,6 +138,7 @@ public class UpdateManager
             call.currentTime += deltaTime;
             if (call.currentTime < call.delay)
             {
+                Time.WakeInUnscaled(call.delay - call.currentTime);
                 continue;
             }
 

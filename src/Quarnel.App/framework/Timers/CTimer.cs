@@ -61,6 +61,9 @@ public class CTimer
 
     public int GetLeftTime() => m_totalTime - m_currentTime;
 
+    /// <summary>The milliseconds until it fires next, or null while it will not.</summary>
+    internal int? MillisecondsToFiring => m_isFinished || !m_isRunning || m_loop == 0 ? null : GetLeftTime();
+
     public void Finish() => m_isFinished = true;
 
     public bool IsFinished() => m_isFinished;

@@ -24,8 +24,21 @@ public class CTimerManager : CSingleton<CTimerManager>
     }
 
     /// <summary>Advances the normal timers by this frame's time.</summary>
-    public void Update() =>
-        Advance(Timers(useFrameSync: false), (int)(Time.UnscaledDelta * MillisecondsPerSecond));
+    public void Update()
+    {
+        var timers = Timers(useFrameSync: false);
+        Advance(timers, (int)(Time.UnscaledDelta * MillisecondsPerSecond));
+
+        // The time past a period is dropped, so the frame that ends one must not come late. Half a millisecond more
+        // makes sure that the frame's time, cut to whole milliseconds, reaches the end.
+        foreach (var timer in timers)
+        {
+            if (timer.MillisecondsToFiring is { } left)
+            {
+                Time.WakeInUnscaled((left + 0.5f) / MillisecondsPerSecond);
+            }
+        }
+    }
 
     /// <summary>Advances the frame-sync timers by <paramref name="delta"/> milliseconds.</summary>
     public void UpdateLogic(int delta) => Advance(Timers(useFrameSync: true), delta);

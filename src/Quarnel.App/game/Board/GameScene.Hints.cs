@@ -64,6 +64,11 @@ public partial class GameScene
             accTime = 0;
             HighlightRandomMatch();
         }
+
+        if (!suggestedMatch)
+        {
+            Time.WakeIn(timeBetweenMatchSuggestions - accTime);
+        }
     }
 
     private void ResetHint()

@@ -88,11 +88,19 @@ public class LivesSystem : Component
 
     protected override void OnFrame()
     {
-        if (runningCountdown && (accTime += Time.Delta) >= 1)
+        if (!runningCountdown)
+        {
+            return;
+        }
+
+        if ((accTime += Time.Delta) >= 1)
         {
             accTime = 0;
             Tick();
         }
+
+        // The time past the second is dropped, so the frame that counts it must not come late.
+        Time.WakeIn(1 - accTime);
     }
 
     /// <summary>A date past the calendar's last moment, which a clock set far ahead reaches, is that moment.</summary>

@@ -33,6 +33,7 @@ public sealed partial class NewCashOutFormCtrl
         dangWeiRectCtr?.ItemsCountDown(oddSecondsOfDay);
         while (oddSecondsOfDay > 0)
         {
+            Time.WakeInUnscaled(startSeconds - oddSecondsOfDay + 1 - (Time.Real - startTime));
             yield return null;
             var left = Math.Max(0, startSeconds - (int)(Time.Real - startTime));
             if (left != oddSecondsOfDay)

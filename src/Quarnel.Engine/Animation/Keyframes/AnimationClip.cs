@@ -14,6 +14,12 @@ public sealed class AnimationClip : Asset
 
     public bool Loops { get; internal init; }
 
+    /// <summary>
+    /// Seconds into a pass at which a looping clip holds while the ambience rests, in place of its end: for a loop that
+    /// answers the player, whose pose there still says what the loop says.
+    /// </summary>
+    internal float? RestsAt { get; init; }
+
     /// <summary>The clip that an animator goes on to when this one ends.</summary>
     internal string? Next { get; init; }
 

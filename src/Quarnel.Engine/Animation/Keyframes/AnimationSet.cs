@@ -93,7 +93,7 @@ public sealed class AnimationSet : Asset
 
     private void AddClip(XElement element)
     {
-        Expect(element, "Clip", "name", "length", "loop", "next", "when");
+        Expect(element, "Clip", "name", "length", "loop", "next", "when", "rest");
         KeyTrack[] tracks = [.. element.Elements().Where(child => child.Name != "Event").Select(ReadTrack)];
         var events = element.Elements("Event").Select(ReadEvent).OrderBy(item => item.Time).ToArray();
         var times = tracks.Select(track => track.Keys[^1].Time).Concat(events.Select(item => item.Time));
@@ -102,6 +102,7 @@ public sealed class AnimationSet : Asset
             Name = Read(element, "name", ""),
             Length = Read(element, "length", times.Append(0).Max()),
             Loops = Read(element, "loop", false),
+            RestsAt = element.Attribute("rest") is null ? null : Read(element, "rest", 0f),
             Next = (string?)element.Attribute("next"),
             Condition = ValueParser.Split(Read(element, "when", ""), '=') switch
             {

@@ -73,7 +73,8 @@ public sealed partial class Animator : ClipPlayer
         }
         else if (IsInClip && !_isResting)
         {
-            if (IsDueToRest && _playhead.Clip.Length - _playhead.Time > FinishWithinSeconds * Speed)
+            if (IsDueToRest && _playhead.Clip.RestsAt is null
+                && _playhead.Clip.Length - _playhead.Time > FinishWithinSeconds * Speed)
             {
                 Rest();
             }
@@ -139,14 +140,20 @@ public sealed partial class Animator : ClipPlayer
     private void AdvanceClip(float seconds)
     {
         var clip = _playhead.Clip;
-        _playhead.Time += seconds;
+        var restsAt = IsDueToRest ? clip.RestsAt : null;
+        var isRestMoment = _playhead.Time <= restsAt && _playhead.Time + seconds >= restsAt;
+        _playhead.Time = isRestMoment ? restsAt!.Value : _playhead.Time + seconds;
         (_pose ??= new Pose(SceneObject)).Apply(clip, _playhead.PoseTime);
         while (CurrentClip == clip && _playhead.TryTakeEvent(out var name))
         {
             OnEvent.Raise(name);
         }
 
-        if (CurrentClip == clip && _playhead.IsAtEnd)
+        if (CurrentClip == clip && isRestMoment)
+        {
+            Rest();
+        }
+        else if (CurrentClip == clip && _playhead.IsAtEnd)
         {
             EndPass(clip);
         }
@@ -154,7 +161,7 @@ public sealed partial class Animator : ClipPlayer
 
     private void EndPass(AnimationClip clip)
     {
-        if (IsDueToRest)
+        if (IsDueToRest && clip.RestsAt is null)
         {
             Rest();
         }

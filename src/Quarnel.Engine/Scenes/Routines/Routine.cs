@@ -27,6 +27,10 @@ public sealed class Routine : Wait
 
     internal void Begin(int frame) => Run(frame, wait: null);
 
+    /// <summary>The real seconds until the delay that it waits for ends, or infinity when it waits for no delay.</summary>
+    internal double SecondsUntilDue(Clock clock) =>
+        IsDone || _wait is null ? double.PositiveInfinity : _wait.SecondsLeft(clock);
+
     internal void Resume(int frame, bool endOfFrame)
     {
         var isDue = _wait == EndOfFrame ? endOfFrame : !endOfFrame && frame > _yieldedInFrame;

@@ -24,4 +24,16 @@ internal sealed class RoutineScheduler(Clock clock)
 
         _running.RemoveAll(static routine => routine.IsDone);
     }
+
+    /// <summary>The real seconds until the first delay of a routine ends, or infinity.</summary>
+    public double SecondsUntilDue()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var routine in _running)
+        {
+            soonest = Math.Min(soonest, routine.SecondsUntilDue(clock));
+        }
+
+        return soonest;
+    }
 }

@@ -22,6 +22,9 @@ public abstract class Wait
     {
     }
 
+    /// <summary>The real seconds until it is done, as far as the clock alone decides that; else infinity.</summary>
+    internal virtual double SecondsLeft(Clock clock) => double.PositiveInfinity;
+
     private sealed class Delay(float seconds, bool isReal) : Wait
     {
         private double _due;
@@ -31,6 +34,10 @@ public abstract class Wait
         private double Now => isReal ? GameEngine.Current.Clock.Real : GameEngine.Current.Clock.Scaled;
 
         internal override void Begin() => _due = Now + seconds;
+
+        internal override double SecondsLeft(Clock clock) => isReal
+            ? _due - clock.Real
+            : clock.Scale > 0 ? (_due - clock.Scaled) / clock.Scale : double.PositiveInfinity;
     }
 
     private sealed class FrameEnd : Wait

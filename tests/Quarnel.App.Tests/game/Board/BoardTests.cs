@@ -72,18 +72,32 @@ public class BoardTests
     public void A_group_is_hinted_after_five_idle_seconds_until_the_next_tap()
     {
         using var game = GameRig.Play("1123 bb45");
+        TileEntity Tile(int index) => game.Scene.tileEntities[index]!;
         int[] Hinted() =>
         [
             .. Enumerable.Range(0, 8).Where(index =>
-                game.Scene.tileEntities[index]!.RequireComponent<Animator>().CurrentClip?.Name == "SuggestedMatch"),
+                Tile(index).RequireComponent<Animator>().CurrentClip?.Name == "SuggestedMatch"),
+        ];
+
+        // What shows it: a shine over a tile that stands out from the others.
+        int[] Shown() =>
+        [
+            .. Enumerable.Range(0, 8).Where(index => Tile(index).SceneObject.Find("Shine")!.IsActive
+                && Tile(index).Transform.LocalScale.X > Tile(7).Transform.LocalScale.X * 1.05f),
         ];
 
         game.App.Wait(4.8f);
         Assert.Empty(Hinted());
         game.App.Wait(0.4f);
         Assert.Equal([0, 1], Hinted());
+
+        // Decoration has long rested, and the hint still shows.
+        game.App.Wait(30);
+        Assert.True(Ambience.IsResting);
+        Assert.Equal([0, 1], Shown());
         game.App.Tap(new Vector2(5, 1100));
         Assert.Empty(Hinted());
+        Assert.Empty(Shown());
     }
 
     [Theory]

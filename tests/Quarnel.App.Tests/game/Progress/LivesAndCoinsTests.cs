@@ -24,6 +24,23 @@ public class LivesAndCoinsTests
         Assert.Equal(15, SavedGame.Lives);
     }
 
+    [Fact]
+    public void A_still_window_that_steps_the_game_seldom_grants_a_life_on_time()
+    {
+        using var app = Start();
+        Lives.RemoveLife();
+        var lost = Time.Real;
+
+        // The window steps a still picture every tenth of a second and the little that a step takes, and wakes sooner
+        // for the next second of the countdown. Without that, each second came 0.04 s late.
+        while (SavedGame.Lives < 15)
+        {
+            app.StepStill(0.001f, longestStep: 0.104f);
+        }
+
+        Assert.InRange(Time.Real - lost, 300, 300 + HeadlessHost.FrameSeconds);
+    }
+
     [Theory]
     [InlineData(100.5, 3, 100)]
     [InlineData(-10.5, 4, 290)]

@@ -17,5 +17,9 @@ public class AutoKillPooled : Component
         {
             (pooledObject ??= RequireComponent<PooledObject>()).Return();
         }
+        else
+        {
+            Time.WakeIn(time - accTime);
+        }
     }
 }
