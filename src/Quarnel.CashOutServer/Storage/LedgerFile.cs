@@ -39,7 +39,7 @@ internal static class LedgerFile
 
     public static Ledger Open(string directory, Action<string> reportError)
     {
-        var path = Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
+        var path = Path.Combine(OwnerOnlyFile.MakeFolder(directory).FullName, FileName);
         try
         {
             return new Ledger(Connect(path));
@@ -61,10 +61,7 @@ internal static class LedgerFile
             connection.Open();
 
             // It names payment accounts and their holders. SQLite gives its journal the same mode.
-            if (!OperatingSystem.IsWindows())
-            {
-                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-            }
+            OwnerOnlyFile.SetMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
 
             using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
             if (check.ExecuteScalar() is not "ok")
