@@ -40,14 +40,15 @@ internal static class LedgerFile
     public static Ledger Open(string directory, Action<string> reportError)
     {
         var path = Path.Combine(OwnerOnlyFile.MakeFolder(directory).FullName, FileName);
+        SqliteConnection Reopen() => Connect(Path.Combine(OwnerOnlyFile.MakeFolder(directory).FullName, FileName));
         try
         {
-            return new Ledger(Connect(path));
+            return new Ledger(Connect(path), Reopen);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
         {
             reportError($"The cash-out ledger was damaged and has been set aside as {SetAside(path)}.");
-            return new Ledger(Connect(path));
+            return new Ledger(Connect(path), Reopen);
         }
     }
 

@@ -53,4 +53,22 @@ public sealed class LedgerModeTests : IDisposable
             (File.GetUnixFileMode(_rig.DataDirectory), File.GetUnixFileMode(_rig.LedgerPath)));
         Assert.Empty(_rig.Errors);
     }
+
+    [UnixFact]
+    public async Task A_ledger_deleted_with_its_folder_while_the_server_runs_begins_again_in_a_private_folder()
+    {
+        await _rig.Get("calRewards");
+
+        Directory.Delete(_rig.DataDirectory, recursive: true);
+        await _rig.Get("calRewards");
+
+        Assert.Equal(1500, await _rig.Balance());
+        Assert.Equal(
+            (PrivateFile | UnixFileMode.UserExecute, PrivateFile),
+            (File.GetUnixFileMode(_rig.DataDirectory), File.GetUnixFileMode(_rig.LedgerPath)));
+        var held = OperatingSystem.IsLinux() ? Directory.GetFiles("/proc/self/fd") : [];
+        Assert.DoesNotContain(
+            $"{_rig.LedgerPath} (deleted)", held.Select(descriptor => new FileInfo(descriptor).LinkTarget));
+        Assert.Empty(_rig.Errors);
+    }
 }
