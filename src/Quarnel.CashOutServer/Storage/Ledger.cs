@@ -17,17 +17,21 @@ internal sealed class Ledger(SqliteConnection connection, Func<SqliteConnection>
     {
         lock (_turn)
         {
+            // The data folder was deleted while the game ran. Kept open, the deleted file would go on answering and
+            // refuse every write for as long as the game runs; a ledger begins again where it was, as for a new
+            // player.
+            if (reopen is not null && !File.Exists(_connection.DataSource))
+            {
+                Reopen();
+            }
+
             try
             {
                 return Run(deviceId, work);
             }
             catch (SqliteException error) when (error.SqliteExtendedErrorCode == Moved && reopen is not null)
             {
-                // The data folder was deleted while the game ran. Kept open, the deleted file would refuse every
-                // write for as long as the game runs; a ledger begins again where it was, as for a new player.
-                var again = reopen();
-                _connection.Dispose();
-                _connection = again;
+                Reopen();
                 return Run(deviceId, work);
             }
         }
@@ -39,6 +43,13 @@ internal sealed class Ledger(SqliteConnection connection, Func<SqliteConnection>
         {
             _connection.Dispose();
         }
+    }
+
+    private void Reopen()
+    {
+        var again = reopen!();
+        _connection.Dispose();
+        _connection = again;
     }
 
     private T Run<T>(string deviceId, Func<Passbook, T> work)

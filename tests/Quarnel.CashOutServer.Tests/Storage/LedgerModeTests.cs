@@ -60,9 +60,10 @@ public sealed class LedgerModeTests : IDisposable
         await _rig.Get("calRewards");
 
         Directory.Delete(_rig.DataDirectory, recursive: true);
+        var afresh = await _rig.Balance();
         await _rig.Get("calRewards");
 
-        Assert.Equal(1500, await _rig.Balance());
+        Assert.Equal((0, 1500), (afresh, await _rig.Balance()));
         Assert.Equal(
             (PrivateFile | UnixFileMode.UserExecute, PrivateFile),
             (File.GetUnixFileMode(_rig.DataDirectory), File.GetUnixFileMode(_rig.LedgerPath)));
