@@ -41,7 +41,7 @@ internal sealed class DesktopGame : IDisposable
         _server = Task.Run(() => settings.HasCashOutAddress ? null : StartLocalServer(settings, _serverMayStart.Task));
         _store = KeyValueStore.Open(directory, problem => TellPlayer(problem, overlays));
 
-        var calendar = TimeProvider.System;
+        var calendar = BoundedCalendar.OfTheSystem;
         var platform = new DesktopPlatform(window, overlays);
         _statistics = new StatisticsLog(directory, calendar);
         var bridge = new StandInBridge(
@@ -123,7 +123,7 @@ internal sealed class DesktopGame : IDisposable
     {
         var key = PayloadKey.Create();
         var server = LocalCashOutServer.Start(
-            settings.DataDirectory, key, TimeProvider.System, Terminal.Say, after, onDemand: true);
+            settings.DataDirectory, key, BoundedCalendar.OfTheSystem, Terminal.Say, after, onDemand: true);
         settings.UseLocalCashOutServer(server.BaseAddress, key);
         return server;
     }

@@ -13,7 +13,7 @@ internal sealed class StatisticsLog(string directory, TimeProvider calendar) : I
         try
         {
             _file ??= DataFolder.Open(_path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-            _file.Write(Encoding.UTF8.GetBytes($"{Now():u} {eventName}\n"));
+            _file.Write(Encoding.UTF8.GetBytes($"{calendar.GetUtcNow():u} {eventName}\n"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -22,14 +22,4 @@ internal sealed class StatisticsLog(string directory, TimeProvider calendar) : I
     }
 
     public void Dispose() => _file?.Dispose();
-
-    /// <summary>
-    /// The system's clock set past the calendar's last moment reads a date that no date can hold, and that cannot be
-    /// written: that moment it is.
-    /// </summary>
-    private DateTimeOffset Now()
-    {
-        var now = calendar.GetUtcNow();
-        return now.UtcTicks <= DateTimeOffset.MaxValue.UtcTicks ? now : DateTimeOffset.MaxValue;
-    }
 }
