@@ -43,7 +43,7 @@ internal sealed class DesktopGame : IDisposable
             settings.HasCashOutAddress ? null : StartLocalServer(settings, _serverMayStart.Task, overlays));
         _store = KeyValueStore.Open(directory, problem => TellPlayer(problem, overlays));
 
-        var calendar = TimeProvider.System;
+        var calendar = BoundedCalendar.OfTheSystem;
         var platform = new DesktopPlatform(window, overlays);
         _statistics = new StatisticsLog(directory, calendar);
         var bridge = new StandInBridge(
@@ -132,7 +132,7 @@ internal sealed class DesktopGame : IDisposable
         var server = LocalCashOutServer.Start(
             settings.DataDirectory,
             key,
-            TimeProvider.System,
+            BoundedCalendar.OfTheSystem,
             Terminal.Say,
             after,
             onDemand: true,

@@ -3,19 +3,37 @@ using Microsoft.Data.Sqlite;
 namespace Quarnel.CashOutServer.Storage;
 
 /// <summary>The open ledger. Transactions take turns, also with another process on the same file.</summary>
-internal sealed class Ledger(SqliteConnection connection) : IDisposable
+/// <param name="reopen">Opens the ledger's file again, where it was, once it has been deleted.</param>
+internal sealed class Ledger(SqliteConnection connection, Func<SqliteConnection>? reopen = null) : IDisposable
 {
+    // SQLite's answer to a write once the open file has been deleted or moved away (SQLITE_READONLY_DBMOVED).
+    private const int Moved = 1032;
+
     private readonly Lock _turn = new();
+    private SqliteConnection _connection = connection;
 
     /// <summary>When this returns, the work is on disk. When it throws, none of it is.</summary>
     public T Transact<T>(string deviceId, Func<Passbook, T> work)
     {
         lock (_turn)
         {
-            using var transaction = connection.BeginTransaction(deferred: false);
-            var result = work(new Passbook(connection, deviceId));
-            transaction.Commit();
-            return result;
+            // The data folder was deleted while the game ran. Kept open, the deleted file would go on answering and
+            // refuse every write for as long as the game runs; a ledger begins again where it was, as for a new
+            // player.
+            if (reopen is not null && !File.Exists(_connection.DataSource))
+            {
+                Reopen();
+            }
+
+            try
+            {
+                return Run(deviceId, work);
+            }
+            catch (SqliteException error) when (error.SqliteExtendedErrorCode == Moved && reopen is not null)
+            {
+                Reopen();
+                return Run(deviceId, work);
+            }
         }
     }
 
@@ -23,7 +41,22 @@ internal sealed class Ledger(SqliteConnection connection) : IDisposable
     {
         lock (_turn)
         {
-            connection.Dispose();
+            _connection.Dispose();
         }
+    }
+
+    private void Reopen()
+    {
+        var again = reopen!();
+        _connection.Dispose();
+        _connection = again;
+    }
+
+    private T Run<T>(string deviceId, Func<Passbook, T> work)
+    {
+        using var transaction = _connection.BeginTransaction(deferred: false);
+        var result = work(new Passbook(_connection, deviceId));
+        transaction.Commit();
+        return result;
     }
 }

@@ -45,10 +45,11 @@ internal static class LedgerFile
     /// <param name="setAside">Hears where a damaged ledger now lies.</param>
     public static Ledger Open(string directory, Action<string> setAside)
     {
-        var path = PathIn(Directory.CreateDirectory(directory).FullName);
+        var path = PathIn(OwnerOnlyFile.MakeFolder(directory).FullName);
+        SqliteConnection Reopen() => Connect(PathIn(OwnerOnlyFile.MakeFolder(directory).FullName));
         try
         {
-            return new Ledger(Connect(path));
+            return new Ledger(Connect(path), Reopen);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Error or Corrupt or NotADatabase)
         {
@@ -56,7 +57,7 @@ internal static class LedgerFile
             // the game's to move.
             var target = SetAside(path);
             setAside(target);
-            return new Ledger(Connect(path));
+            return new Ledger(Connect(path), Reopen);
         }
     }
 
@@ -70,10 +71,7 @@ internal static class LedgerFile
             connection.Open();
 
             // It names payment accounts and their holders. SQLite gives its journal the same mode.
-            if (!OperatingSystem.IsWindows())
-            {
-                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-            }
+            OwnerOnlyFile.SetMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
 
             using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
             if (check.ExecuteScalar() is not "ok")

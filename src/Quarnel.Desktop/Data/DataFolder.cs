@@ -1,25 +1,26 @@
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
+using Quarnel.Engine.Storage;
 
 namespace Quarnel.Desktop.Data;
 
 /// <summary>
 /// The data directory holds the player's game and, in the ledger, a payment account and its holder's name. Outside
-/// Windows it is therefore for its owner alone: the directory 0700 and its files 0600. On Windows a profile's folders
-/// already belong to their user, and nothing here changes.
+/// Windows the game's files in it are therefore for their owner alone, 0600, and so is the directory, 0700, when the
+/// game made it or it holds nothing else. A player may keep the game in a folder of their own, such as ~/Documents:
+/// everything else in it keeps its mode. On Windows a profile's folders already belong to their user, and nothing
+/// here changes.
 /// </summary>
-internal static class DataFolder
+internal static partial class DataFolder
 {
-    private const UnixFileMode OthersMayUse = UnixFileMode.GroupRead | UnixFileMode.GroupWrite
-        | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
-
     private const UnixFileMode PrivateFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    private const UnixFileMode PrivateDirectory = PrivateFile | UnixFileMode.UserExecute;
 
-    // Links are left alone: changing the mode of one changes that of its target, which may be anywhere.
-    private static readonly EnumerationOptions Everything = new()
+    // Only the folder's own entries: links and hidden files are the player's too, and what is in a subfolder is not
+    // the game's.
+    private static readonly EnumerationOptions Entries = new()
     {
-        RecurseSubdirectories = true,
-        AttributesToSkip = FileAttributes.ReparsePoint,
+        RecurseSubdirectories = false,
+        AttributesToSkip = 0,
         IgnoreInaccessible = true,
     };
 
@@ -36,17 +37,30 @@ internal static class DataFolder
 
         try
         {
-            // Only the data directory itself is made private: folders above it may be shared, such as ~/.local/share.
-            if (Path.GetDirectoryName(directory) is { } parent)
+            var made = !Directory.Exists(directory);
+            var folder = OwnerOnly.MakeFolder(directory);
+            var holdsOthers = false;
+            foreach (var entry in folder.EnumerateFileSystemInfos("*", Entries))
             {
-                Directory.CreateDirectory(parent);
+                if (entry is FileInfo { LinkTarget: null } && IsTheGames(entry.Name))
+                {
+                    OwnerOnly.KeepFile(entry.FullName);
+                }
+                else
+                {
+                    holdsOthers = true;
+                }
             }
 
-            var folder = Directory.CreateDirectory(directory, PrivateDirectory);
-            KeepToOwner(folder);
-            foreach (var entry in folder.EnumerateFileSystemInfos("*", Everything))
+            if (holdsOthers)
             {
-                KeepToOwner(entry);
+                Terminal.Say(
+                    $"the data folder {directory} holds more than the game's files, so it and the rest keep their modes: "
+                    + "only the game's own files are made private.");
+            }
+            else if (!made)
+            {
+                KeepToOwner(folder);
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -68,20 +82,34 @@ internal static class DataFolder
         return new FileStream(path, options);
     }
 
-    /// <summary>Takes every right of group and others, and leaves the owner's as they are.</summary>
+    /// <summary>
+    /// The files that the game makes, by name: the save, the ledger, their journals and the copies of them that were
+    /// set aside as damaged, the statistics, the lock and the record of the device and its installation.
+    /// </summary>
+    private static bool IsTheGames(string name) => TheGamesFiles().IsMatch(name);
+
+    // The directory is the data folder reached through a link, if it is one, as it always was.
     [UnsupportedOSPlatform("windows")]
-    private static void KeepToOwner(FileSystemInfo entry)
+    private static void KeepToOwner(DirectoryInfo folder)
     {
+        const UnixFileMode others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
         try
         {
-            if ((entry.UnixFileMode & OthersMayUse) != 0)
+            if ((folder.UnixFileMode & others) != 0)
             {
-                entry.UnixFileMode &= ~OthersMayUse;
+                folder.UnixFileMode &= ~others;
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Another user's file, which the owner of the directory may still delete.
+            // Another user's folder, which the player may still use.
         }
     }
+
+    [GeneratedRegex(
+        @"^(?:(?:save(?:\.damaged-[0-9]+)?\.db|cash-out-ledger\.db(?:\.damaged-[0-9]+)?)(?:-journal|-wal|-shm)?"
+        + @"|statistics\.log|quarnel\.lock|device\.txt(?:\.new)?)\z",
+        RegexOptions.CultureInvariant)]
+    private static partial Regex TheGamesFiles();
 }

@@ -1,3 +1,5 @@
+using Quarnel.Engine.Storage;
+
 namespace Quarnel.Desktop.Data;
 
 /// <summary>
@@ -13,7 +15,7 @@ internal static class InstanceLock
     {
         try
         {
-            Directory.CreateDirectory(directory);
+            OwnerOnly.MakeFolder(directory);
             return DataFolder.Open(
                 Path.Combine(directory, "quarnel.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }

@@ -12,6 +12,14 @@ internal sealed class StatisticsLog(string directory, TimeProvider calendar) : I
     {
         try
         {
+            // The data folder was deleted while the game ran: the log goes on in the folder that the store makes
+            // again, rather than in a file that nobody can see.
+            if (_file is not null && !File.Exists(_path))
+            {
+                _file.Dispose();
+                _file = null;
+            }
+
             _file ??= DataFolder.Open(_path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
             _file.Write(Encoding.UTF8.GetBytes($"{calendar.GetUtcNow():u} {eventName}\n"));
         }

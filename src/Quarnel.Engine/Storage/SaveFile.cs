@@ -78,27 +78,6 @@ internal sealed class SaveFile(string directory) : IDisposable
     private static bool IsDiskTrouble(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException;
 
-    /// <summary>
-    /// SQLite makes its files for all to read, and gives a journal the mode of its database. The player's game is
-    /// theirs alone. One that belongs to another user stays as it is.
-    /// </summary>
-    private static void KeepToOwner(string path)
-    {
-        const UnixFileMode others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
-            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
-        try
-        {
-            if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(path) is var mode && (mode & others) != 0)
-            {
-                File.SetUnixFileMode(path, mode & ~others);
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Not the player's file: it may still be theirs to read and write.
-        }
-    }
-
     private static object FromColumn(object value) => value switch
     {
         long number and >= int.MinValue and <= int.MaxValue => (int)number,
@@ -202,11 +181,15 @@ internal sealed class SaveFile(string directory) : IDisposable
     {
         if (_connection is null)
         {
-            Directory.CreateDirectory(directory);
+            // A folder made again, after it was deleted while the game ran, is as private as a new one.
+            OwnerOnly.MakeFolder(directory);
             var options = new SqliteConnectionStringBuilder { DataSource = _path, Pooling = false, DefaultTimeout = 2 };
             _connection = new SqliteConnection(options.ConnectionString);
             _connection.Open();
-            KeepToOwner(_path);
+
+            // SQLite makes its files for all to read, and gives a journal the mode of its database. The player's game
+            // is theirs alone.
+            OwnerOnly.KeepFile(_path);
         }
 
         return new SqliteCommand(sql, _connection);

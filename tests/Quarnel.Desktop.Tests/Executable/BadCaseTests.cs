@@ -140,6 +140,32 @@ public sealed class BadCaseTests
     }
 
     [LinuxFact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_of_the_players_own_keeps_its_modes_and_what_it_holds_and_the_log_says_so_once()
+    {
+        using var desktop = new VirtualDesktop();
+        var photo = desktop.Data["photos/2024/a.jpg"];
+        Directory.CreateDirectory(Path.GetDirectoryName(photo)!);
+        File.WriteAllText(photo, "");
+        File.SetUnixFileMode(photo, (UnixFileMode)0b_110_100_100);
+        foreach (var folder in new[] { desktop.Data.Path, desktop.Data["photos"], desktop.Data["photos/2024"] })
+        {
+            File.SetUnixFileMode(folder, (UnixFileMode)0b_111_101_101);
+        }
+
+        using var game = desktop.StartGame();
+
+        game.WaitUntil(() => File.Exists(desktop.Data["save.db"]), "the saved game");
+        Assert.Equal(0, game.Stop("TERM"));
+
+        Assert.Equal(
+            ["755", "755", "755", "644", "600"],
+            new[] { "", "photos", "photos/2024", "photos/2024/a.jpg", "save.db" }
+                .Select(name => Convert.ToString((int)File.GetUnixFileMode(desktop.Data[name]), 8)));
+        Assert.Single(game.Errors, line => line.Contains("holds more than the game's files"));
+    }
+
+    [LinuxFact]
     public void It_runs_without_OpenGL_sound_its_fonts_or_a_writable_directory_and_quits_on_Ctrl_C()
     {
         using var desktop = new VirtualDesktop(hasOpenGl: false);

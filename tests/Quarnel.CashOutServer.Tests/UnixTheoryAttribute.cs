@@ -1,0 +1,7 @@
+namespace Quarnel.CashOutServer.Tests;
+
+/// <summary>A test of file modes, which Windows does not have.</summary>
+internal sealed class UnixTheoryAttribute : TheoryAttribute
+{
+    public UnixTheoryAttribute() => Skip = OperatingSystem.IsWindows() ? "File modes are for Unix only." : null;
+}
