@@ -121,7 +121,11 @@ internal sealed class DesktopGame : IDisposable
         }
         catch (ContentException fault)
         {
-            throw new StartupException($"the game's content is damaged: {fault.Message}");
+            // A scene that is missing altogether has no file to name but its own.
+            throw new StartupException($"the game's content is damaged: {fault.Message}")
+            {
+                DamagedFile = fault.FileName ?? $"Scenes/{FirstScene}",
+            };
         }
     }
 
