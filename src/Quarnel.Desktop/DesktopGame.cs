@@ -35,8 +35,8 @@ internal sealed class DesktopGame : IDisposable
     private readonly KeyValueStore _store;
     private readonly string _directory;
     private readonly OverlayStack _overlays;
-    private Installation? _installation;
     private readonly StatisticsLog _statistics;
+    private Installation? _installation;
 
     /// <summary>Any thread may do this, and the window need not be open yet.</summary>
     public DesktopGame(HostSettings settings, SystemLocale locale, GameWindow window, OverlayStack overlays)

@@ -15,7 +15,9 @@ namespace Quarnel.Desktop;
 internal static class DesktopHost
 {
     /// <param name="play">Runs frames for as long as the game is to last.</param>
-    /// <param name="signals">End the wait on a message that the game cannot start; without them, only the player does.</param>
+    /// <param name="signals">
+    /// End the wait on a message that the game cannot start; without them, only the player ends it.
+    /// </param>
     public static void Run(HostSettings settings, Action<MainLoop> play, QuitSignals? signals = null)
     {
         if (!Directory.Exists(Application.ContentDirectory))

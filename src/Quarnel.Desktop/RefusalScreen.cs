@@ -23,12 +23,13 @@ internal sealed unsafe class RefusalScreen(GameWindow window, OverlayStack overl
     private bool _isQuit;
     private bool _isDrawDue = true;
 
-    /// <summary>Returns when the window is closed, the message's button or Escape is pressed, or a signal comes.</summary>
+    /// <summary>Returns when the window is closed, the button or Escape is pressed, or a signal comes.</summary>
     public static void Show(GameWindow window, OverlayTexts texts, string damagedFile, QuitSignals? signals)
     {
         using var overlays = new OverlayStack(texts);
         var screen = new RefusalScreen(window, overlays);
-        overlays.Show(new Notice(OverlayText.ContentDamaged, damagedFile, OverlayText.Quit, () => screen._isQuit = true));
+        var notice = new Notice(OverlayText.ContentDamaged, damagedFile, OverlayText.Quit, () => screen._isQuit = true);
+        overlays.Show(notice);
         screen.Run(signals);
     }
 

@@ -18,7 +18,7 @@ public sealed class BadCaseTests
     }
 
     [LinuxFact]
-    public void With_content_that_every_screen_needs_missing_or_damaged_it_says_so_in_the_window_until_asked_to_quit_and_stores_nothing()
+    public void Damaged_content_that_every_screen_needs_is_told_of_in_the_window_until_the_player_quits()
     {
         using var program = new TemporaryDirectory();
         using var copy = new ChildProcess(["cp", "-RL", AppContext.BaseDirectory + ".", program.Path]);
@@ -46,19 +46,29 @@ public sealed class BadCaseTests
         [
             (Scene, "<Scene><Object><Nonsense /></Object></Scene>", "HomeScene.xml(1)", click),
             (Scene, null, "Scenes/HomeScene", escape),
-            (Scene, $"<Scene>{open}{string.Concat(Enumerable.Repeat(close, 100_000))}</Scene>", "HomeScene.xml(1): Elements are nested", game => game.Stop("TERM")),
-            (Configuration, configuration[..(configuration.Length / 2)], "game_configuration.json", game => game.Stop("INT")),
-            (Configuration, configuration.Replace("\"maxLives\": 15", "\"maxLives\": \"fifteen\""), "maxLives", click),
+            (Scene, $"<Scene>{open}{string.Concat(Enumerable.Repeat(close, 100_000))}</Scene>",
+                "HomeScene.xml(1): Elements are nested", game => game.Stop("TERM")),
+            (Configuration, configuration[..(configuration.Length / 2)], "game_configuration.json",
+                game => game.Stop("INT")),
+            (Configuration, configuration.Replace("\"maxLives\": 15", "\"maxLives\": \"fifteen\""), "maxLives",
+                click),
         ];
         foreach (var (file, text, reason, quit) in damages)
         {
             var shipped = File.ReadAllBytes(program[file]);
-            Action damage = text is null ? () => File.Delete(program[file]) : () => File.WriteAllText(program[file], text);
-            damage();
+            if (text is null)
+            {
+                File.Delete(program[file]);
+            }
+            else
+            {
+                File.WriteAllText(program[file], text);
+            }
 
             using (var game = desktop.StartGame())
             {
                 game.WaitUntil(() => ShowsNotice(desktop), "the refusal in the window");
+                // It waits for the player.
                 Thread.Sleep(500);
                 Assert.False(game.HasExited);
 
@@ -69,7 +79,8 @@ public sealed class BadCaseTests
             File.WriteAllBytes(program[file], shipped);
         }
 
-        Assert.Equal(["quarnel.lock", "save.db"], Directory.GetFiles(desktop.Data.Path).Select(Path.GetFileName).Order());
+        var left = Directory.GetFiles(desktop.Data.Path).Select(Path.GetFileName).Order();
+        Assert.Equal(["quarnel.lock", "save.db"], left);
         Assert.Equal(save, File.ReadAllBytes(desktop.Data["save.db"]));
 
         // Where no window can open, the terminal alone tells, and at once.
