@@ -33,7 +33,10 @@ internal sealed class DesktopGame : IDisposable
     private readonly TaskCompletionSource _serverMayStart = new();
     private readonly Task<LocalCashOutServer?> _server;
     private readonly KeyValueStore _store;
+    private readonly string _directory;
+    private readonly OverlayStack _overlays;
     private readonly StatisticsLog _statistics;
+    private Installation? _installation;
 
     /// <summary>Any thread may do this, and the window need not be open yet.</summary>
     public DesktopGame(HostSettings settings, SystemLocale locale, GameWindow window, OverlayStack overlays)
@@ -41,14 +44,15 @@ internal sealed class DesktopGame : IDisposable
         var directory = settings.DataDirectory;
         _server = Task.Run(() =>
             settings.HasCashOutAddress ? null : StartLocalServer(settings, _serverMayStart.Task, overlays));
-        _store = KeyValueStore.Open(directory, problem => TellPlayer(problem, overlays));
+        _store = KeyValueStore.Unopened();
+        (_directory, _overlays) = (directory, overlays);
 
         var calendar = BoundedCalendar.OfTheSystem;
         var platform = new DesktopPlatform(window, overlays);
         _statistics = new StatisticsLog(directory, calendar);
         var bridge = new StandInBridge(
             new HostTool(settings, overlays, platform, calendar),
-            new HostBaseTool(settings, locale, Installation.Load(directory, calendar), _statistics, _store, calendar),
+            new HostBaseTool(settings, locale, () => _installation!, _statistics, _store, calendar),
             new AppUtilities(overlays, directory),
             new AssetFiles(ContentFolder.Shipped),
             new NotchScreenHelper(),
@@ -84,6 +88,11 @@ internal sealed class DesktopGame : IDisposable
         {
             throw new StartupException("no font is installed. tools/prerequisites.sh names the packages.");
         }
+
+        // Only a game that can start reads the saved game and the device's record, which it may make or set aside:
+        // a refused start leaves the data directory as it found it.
+        _store.Load(_directory, problem => TellPlayer(problem, _overlays));
+        _installation = Installation.Load(_directory, TimeProvider.System);
 
         Engine.Resize(screen.Result.Width, screen.Result.Height);
 
@@ -121,7 +130,11 @@ internal sealed class DesktopGame : IDisposable
         }
         catch (ContentException fault)
         {
-            throw new StartupException($"the game's content is damaged: {fault.Message}");
+            // A scene that is missing altogether has no file to name but its own.
+            throw new StartupException($"the game's content is damaged: {fault.Message}")
+            {
+                DamagedFile = fault.FileName ?? $"Scenes/{FirstScene}",
+            };
         }
     }
 

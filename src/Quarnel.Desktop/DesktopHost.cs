@@ -15,7 +15,10 @@ namespace Quarnel.Desktop;
 internal static class DesktopHost
 {
     /// <param name="play">Runs frames for as long as the game is to last.</param>
-    public static void Run(HostSettings settings, Action<MainLoop> play)
+    /// <param name="signals">
+    /// End the wait on a message that the game cannot start; without them, only the player ends it.
+    /// </param>
+    public static void Run(HostSettings settings, Action<MainLoop> play, QuitSignals? signals = null)
     {
         if (!Directory.Exists(Application.ContentDirectory))
         {
@@ -31,7 +34,14 @@ internal static class DesktopHost
         using var overlays = new OverlayStack(texts);
         var icon = new Task<SKBitmap?>(() => WindowIcon.Render(ContentFolder.Shipped));
         using var window = new GameWindow(icon);
-        using var game = StartBesideWindow(() => new DesktopGame(settings, locale, window, overlays), window, settings);
+        using var game = StartBesideWindow(
+            () => new DesktopGame(settings, locale, window, overlays), window, settings, refusal =>
+            {
+                // Started from an icon, the game has no terminal, and the window would only vanish.
+                Terminal.Say(refusal.Message);
+                refusal.IsTold = true;
+                RefusalScreen.Show(window, texts, refusal.DamagedFile!, signals);
+            });
         window.Follow(game.Engine.Quality);
         var loop = new MainLoop(window, new GameView(game.Engine, overlays));
         loop.Draw();
@@ -49,24 +59,35 @@ internal static class DesktopHost
     /// The window needs the main thread, and takes about as long to open as the game takes to reach its first frame.
     /// So another thread brings the game that far, and then hands it over.
     /// </summary>
-    private static DesktopGame StartBesideWindow(Func<DesktopGame> create, GameWindow window, HostSettings settings)
+    /// <param name="refuse">Tells of damaged content in the open window, while the game still stands.</param>
+    private static DesktopGame StartBesideWindow(
+        Func<DesktopGame> create, GameWindow window, HostSettings settings, Action<StartupException> refuse)
     {
         var creating = Task.Factory.StartNew(create, TaskCreationOptions.LongRunning);
         var size = new TaskCompletionSource<SKSizeI>();
         var starting =
             creating.ContinueWith(_ => creating.Result.Start(size.Task), TaskContinuationOptions.LongRunning);
+        var isOpen = false;
         try
         {
             size.SetResult(window.Plan(settings.WindowHeight));
             window.Open(settings.AllowsOpenGl);
+            isOpen = true;
             Warmup.Programs(window.BeginFrame());
             starting.GetAwaiter().GetResult();
         }
-        catch (StartupException)
+        catch (StartupException refusal)
         {
             size.TrySetCanceled();
             Task.WaitAny(starting);
-            creating.Result.Dispose();
+            using (creating.Result)
+            {
+                if (isOpen && refusal.DamagedFile is not null)
+                {
+                    refuse(refusal);
+                }
+            }
+
             throw;
         }
 

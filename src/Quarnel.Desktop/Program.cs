@@ -15,12 +15,17 @@ internal static class Program
         try
         {
             using var signals = new QuitSignals();
-            DesktopHost.Run(HostSettings.Load(AppContext.BaseDirectory, arguments), loop => loop.RunUntilQuit(signals));
+            DesktopHost.Run(
+                HostSettings.Load(AppContext.BaseDirectory, arguments), loop => loop.RunUntilQuit(signals), signals);
             return 0;
         }
         catch (StartupException refusal)
         {
-            Terminal.Say(refusal.Message);
+            if (!refusal.IsTold)
+            {
+                Terminal.Say(refusal.Message);
+            }
+
             return 1;
         }
     }

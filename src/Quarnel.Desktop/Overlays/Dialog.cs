@@ -22,10 +22,16 @@ internal abstract class Dialog
 
     public bool IsClosed => _closingFor >= ClosingSeconds;
 
+    /// <summary>Whether frames drawn from now on would repeat the last one, until input comes.</summary>
+    public bool IsStill => StandsStillOnceOpen && Age >= OpeningSeconds && _closingFor is null;
+
     /// <summary>Seconds on screen. It stands still once the dialog begins to close.</summary>
     protected float Age { get; private set; }
 
     protected virtual float BackdropOpacity => 0.9f;
+
+    /// <summary>True for content that moves only as the dialog opens and closes.</summary>
+    protected virtual bool StandsStillOnceOpen => false;
 
     public void Step(float seconds)
     {

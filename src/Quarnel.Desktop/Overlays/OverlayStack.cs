@@ -30,6 +30,9 @@ internal sealed class OverlayStack(OverlayTexts texts) : IDisposable
     /// <summary>Whether a frame drawn now could differ from the last one. Dialogs and toasts move.</summary>
     public bool HasVisibleChange => IsShowing || _wasShowing || ShowsBanner != _drawnBanner;
 
+    /// <summary>Whether nothing moves: no toast, nothing waiting, and no dialog, or one that stands still.</summary>
+    public bool IsStill => _toastLeft == 0 && _waiting.IsEmpty && _dialog is null or { IsStill: true };
+
     private bool IsShowing => _dialog is not null || _toastLeft > 0 || !_waiting.IsEmpty;
 
     /// <summary>Dialogs show one at a time, in order. Any thread may call this.</summary>

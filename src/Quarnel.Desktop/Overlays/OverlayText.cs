@@ -15,4 +15,6 @@ internal enum OverlayText
     SaveNewer,
     SaveForeign,
     LedgerDamaged,
+    ContentDamaged,
+    Quit,
 }

@@ -7,22 +7,24 @@ namespace Quarnel.Engine.Storage;
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
-    private readonly Dictionary<string, object> _values;
     private readonly ChangeSet _frameChanges = new();
-    private readonly StoreWriter? _writer;
+    private Dictionary<string, object>? _values;
+    private StoreWriter? _writer;
 
-    private KeyValueStore(Dictionary<string, object> values, StoreWriter? writer)
+    private KeyValueStore(Dictionary<string, object>? values)
     {
         _values = values;
-        _writer = writer;
     }
 
     /// <summary>The store of the running engine.</summary>
     public static KeyValueStore Current => GameEngine.Current.Options.Store;
 
-    public IReadOnlyCollection<string> Keys => _values.Keys;
+    public IReadOnlyCollection<string> Keys => Values.Keys;
 
-    public static KeyValueStore InMemory() => new([], writer: null);
+    private Dictionary<string, object> Values =>
+        _values ?? throw new InvalidOperationException("The saved game is used before it has been read.");
+
+    public static KeyValueStore InMemory() => new([]);
 
     /// <summary>
     /// Reads the directory's saved game. Trouble with the disk never throws: the store goes on in memory.
@@ -31,20 +33,40 @@ public sealed class KeyValueStore : IDisposable
     /// <param name="report">Hears of trouble, during this call or later on the writer's thread.</param>
     public static KeyValueStore Open(string directory, Action<StoreProblem>? report = null)
     {
+        var store = Unopened();
+        store.Load(directory, report);
+        return store;
+    }
+
+    /// <summary>
+    /// A store that touches no file until <see cref="Load"/> reads the saved game into it, for a host that must
+    /// give the store to an engine before it knows whether the game can start. Until then, using it is a fault.
+    /// </summary>
+    public static KeyValueStore Unopened() => new(values: null);
+
+    /// <inheritdoc cref="Open"/>
+    public void Load(string directory, Action<StoreProblem>? report = null)
+    {
+        if (_values is not null)
+        {
+            throw new InvalidOperationException("The saved game has been read already.");
+        }
+
         report ??= _ => { };
         var file = new SaveFile(directory);
         if (file.Load(report) is { } values)
         {
-            return new KeyValueStore(values, new StoreWriter(file, report));
+            (_values, _writer) = (values, new StoreWriter(file, report));
+            return;
         }
 
         // There may be a good game in the file that could not be read, or one of another version or program, so
         // nothing is written over it.
         file.Dispose();
-        return InMemory();
+        _values = [];
     }
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key) => Values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
 
@@ -61,7 +83,7 @@ public sealed class KeyValueStore : IDisposable
 
     public void DeleteKey(string key)
     {
-        if (_values.Remove(key))
+        if (Values.Remove(key))
         {
             _frameChanges.Values[key] = null;
         }
@@ -69,7 +91,7 @@ public sealed class KeyValueStore : IDisposable
 
     public void DeleteAll()
     {
-        _values.Clear();
+        Values.Clear();
         _frameChanges.DeleteAll();
     }
 
@@ -97,16 +119,17 @@ public sealed class KeyValueStore : IDisposable
     }
 
     private T Get<T>(string key, T defaultValue) =>
-        _values.TryGetValue(key, out var stored) && stored is T value ? value : defaultValue;
+        Values.TryGetValue(key, out var stored) && stored is T value ? value : defaultValue;
 
     private void Set<T>(string key, T value)
         where T : IEquatable<T>
     {
-        if (_values.TryGetValue(key, out var stored) && stored is T old && old.Equals(value))
+        var values = Values;
+        if (values.TryGetValue(key, out var stored) && stored is T old && old.Equals(value))
         {
             return;
         }
 
-        _frameChanges.Values[key] = _values[key] = value;
+        _frameChanges.Values[key] = values[key] = value;
     }
 }

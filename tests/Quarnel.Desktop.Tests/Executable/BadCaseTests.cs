@@ -18,7 +18,7 @@ public sealed class BadCaseTests
     }
 
     [LinuxFact]
-    public void With_content_that_every_screen_needs_missing_or_damaged_it_refuses_in_one_line_and_stores_nothing()
+    public void Damaged_content_that_every_screen_needs_is_told_of_in_the_window_until_the_player_quits()
     {
         using var program = new TemporaryDirectory();
         using var copy = new ChildProcess(["cp", "-RL", AppContext.BaseDirectory + ".", program.Path]);
@@ -28,28 +28,65 @@ public sealed class BadCaseTests
         const string Configuration = "content/game_configuration.json";
         var configuration = File.ReadAllText(program[Configuration]);
         var (open, close) = (string.Concat(Enumerable.Repeat("<Object>", 100_000)), "</Object>");
-        (string File, string? Text, string Reason)[] damages =
+
+        // A damaged save would be set aside by a game that starts.
+        File.WriteAllText(desktop.Data["save.db"], "This is no database, however long it goes on.");
+        var save = File.ReadAllBytes(desktop.Data["save.db"]);
+        Func<ChildProcess, int> click = game =>
+        {
+            desktop.Click(375, 900);
+            return game.WaitForExit();
+        };
+        Func<ChildProcess, int> escape = game =>
+        {
+            desktop.Xdotool("search", "--onlyvisible", "--name", "Quarnel", "windowfocus", "--sync", "key", "Escape");
+            return game.WaitForExit();
+        };
+        (string File, string? Text, string Reason, Func<ChildProcess, int> Quit)[] damages =
         [
-            (Scene, "<Scene><Object><Nonsense /></Object></Scene>", "HomeScene.xml(1)"),
-            (Scene, null, "Scenes/HomeScene"),
-            (Scene, $"<Scene>{open}{string.Concat(Enumerable.Repeat(close, 100_000))}</Scene>", "HomeScene.xml(1): Elements are nested"),
-            (Configuration, configuration[..(configuration.Length / 2)], "game_configuration.json"),
-            (Configuration, configuration.Replace("\"maxLives\": 15", "\"maxLives\": \"fifteen\""), "maxLives"),
+            (Scene, "<Scene><Object><Nonsense /></Object></Scene>", "HomeScene.xml(1)", click),
+            (Scene, null, "Scenes/HomeScene", escape),
+            (Scene, $"<Scene>{open}{string.Concat(Enumerable.Repeat(close, 100_000))}</Scene>",
+                "HomeScene.xml(1): Elements are nested", game => game.Stop("TERM")),
+            (Configuration, configuration[..(configuration.Length / 2)], "game_configuration.json",
+                game => game.Stop("INT")),
+            (Configuration, configuration.Replace("\"maxLives\": 15", "\"maxLives\": \"fifteen\""), "maxLives",
+                click),
         ];
-        foreach (var (file, text, reason) in damages)
+        foreach (var (file, text, reason, quit) in damages)
         {
             var shipped = File.ReadAllBytes(program[file]);
-            Action damage = text is null ? () => File.Delete(program[file]) : () => File.WriteAllText(program[file], text);
-            damage();
+            if (text is null)
+            {
+                File.Delete(program[file]);
+            }
+            else
+            {
+                File.WriteAllText(program[file], text);
+            }
 
-            AssertRefuses(desktop, reason);
+            using (var game = desktop.StartGame())
+            {
+                game.WaitUntil(() => ShowsNotice(desktop), "the refusal in the window");
+                // It waits for the player.
+                Thread.Sleep(500);
+                Assert.False(game.HasExited);
+
+                Assert.Equal(1, quit(game));
+                Assert.Contains(reason, Assert.Single(game.Errors));
+            }
+
             File.WriteAllBytes(program[file], shipped);
         }
 
-        using var save = new SqliteConnection($"Data Source={desktop.Data["save.db"]};Pooling=False");
-        save.Open();
-        using var count = new SqliteCommand("SELECT COUNT(*) FROM prefs", save);
-        Assert.Equal(0L, count.ExecuteScalar());
+        var left = Directory.GetFiles(desktop.Data.Path).Select(Path.GetFileName).Order();
+        Assert.Equal(["quarnel.lock", "save.db"], left);
+        Assert.Equal(save, File.ReadAllBytes(desktop.Data["save.db"]));
+
+        // Where no window can open, the terminal alone tells, and at once.
+        File.Delete(program[Scene]);
+        desktop.SetVariable("DISPLAY", null);
+        AssertRefuses(desktop, "no display");
     }
 
     [LinuxFact]
@@ -195,12 +232,13 @@ public sealed class BadCaseTests
 
     private static void DismissNotice(VirtualDesktop desktop, ChildProcess game)
     {
-        bool ShowsNotice() => desktop.ColorAt(220, 900) is { Red: < 130, Green: > 160, Blue: < 90 }
+        game.WaitUntil(() => ShowsNotice(desktop), "the notice");
+        desktop.Click(375, 900);
+        game.WaitUntil(() => !ShowsNotice(desktop), "the notice to close");
+    }
+
+    private static bool ShowsNotice(VirtualDesktop desktop) =>
+        desktop.ColorAt(220, 900) is { Red: < 130, Green: > 160, Blue: < 90 }
             && desktop.ColorAt(80, 600) is { Red: > 240, Green: > 220, Blue: > 180 }
             && desktop.ColorAt(10, 600) is { Red: < 60, Green: < 60 };
-
-        game.WaitUntil(ShowsNotice, "the notice");
-        desktop.Click(375, 900);
-        game.WaitUntil(() => !ShowsNotice(), "the notice to close");
-    }
 }

@@ -36,6 +36,8 @@ internal sealed class ChildProcess : IDisposable
 
     public ConcurrentQueue<string> Errors { get; } = new();
 
+    public bool HasExited => _process.HasExited;
+
     /// <summary>Polls the condition, and fails with the program's error output if the program ends first.</summary>
     public void WaitUntil(Func<bool> condition, string what)
     {

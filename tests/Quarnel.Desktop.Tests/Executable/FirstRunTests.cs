@@ -22,7 +22,9 @@ public sealed class FirstRunTests
                 return IsSaved(desktop, "NewUserReward", 1);
             },
             "the map");
-        Assert.True(File.Exists(desktop.Data["cash-out-ledger.db"]));
+
+        // The chest's save and the server's ledger come from different threads, in either order.
+        game.WaitUntil(() => File.Exists(desktop.Data["cash-out-ledger.db"]), "the ledger");
 
         Assert.Equal(0, game.Stop("TERM"));
         Assert.True(IsSaved(desktop, "sound_enabled", 1));

@@ -37,7 +37,8 @@ public sealed class BaseLibraryTests : IDisposable
         _statistics = new StatisticsLog(_directory.Path, _calendar);
         var bridge = new StandInBridge(
             new HostTool(settings, _overlays, _platform, _calendar),
-            new HostBaseTool(settings, new SystemLocale("pt-BR", "BR"), installation, _statistics, store, _calendar));
+            new HostBaseTool(
+                settings, new SystemLocale("pt-BR", "BR"), () => installation, _statistics, store, _calendar));
         _view = new GameView(new GameEngine(new EngineOptions { Bridge = bridge, Store = store }), _overlays);
     }
 

@@ -164,6 +164,29 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Empty(_problems);
     }
 
+    [Fact]
+    public void A_store_not_yet_read_touches_no_file_refuses_to_be_used_and_reads_the_game_when_loaded()
+    {
+        File.WriteAllText(SavePath, "This is no database, however long it goes on.");
+        var unread = KeyValueStore.Unopened();
+        unread.EndFrame();
+        unread.Flush();
+        unread.Dispose();
+
+        using var store = KeyValueStore.Unopened();
+        Assert.Throws<InvalidOperationException>(() => store.GetInt("coins"));
+        Assert.Throws<InvalidOperationException>(() => store.SetInt("coins", 1));
+        Assert.Equal(["save.db"], Directory.GetFiles(_directory).Select(Path.GetFileName));
+
+        store.Load(_directory, _problems.Enqueue);
+        store.SetInt("coins", 3);
+        store.Flush();
+
+        Assert.Equal(StoreProblemKind.Damaged, Assert.Single(_problems).Kind);
+        Assert.Equal("coins=3", Stored());
+        Assert.Throws<InvalidOperationException>(() => store.Load(_directory));
+    }
+
     private KeyValueStore Open() => KeyValueStore.Open(_directory, _problems.Enqueue);
 
     private object? Stored() => Sql("SELECT group_concat(key || '=' || value) FROM (SELECT * FROM prefs ORDER BY key)");

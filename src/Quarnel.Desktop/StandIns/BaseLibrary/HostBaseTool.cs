@@ -6,10 +6,11 @@ using Quarnel.Engine.Storage;
 namespace Quarnel.Desktop.StandIns.BaseLibrary;
 
 /// <summary>The base library's device and install data, its bonus switch and its statistics.</summary>
+/// <param name="installation">Asked for only by the game's frames.</param>
 internal sealed class HostBaseTool(
     HostSettings settings,
     SystemLocale locale,
-    Installation installation,
+    Func<Installation> installation,
     StatisticsLog statistics,
     KeyValueStore store,
     TimeProvider calendar) : IJavaClass
@@ -40,13 +41,13 @@ internal sealed class HostBaseTool(
     {
         "appVersion" => (Version.Major * 10_000) + (Version.Minor * 100) + Version.Build,
         "appVersionName" => Version.ToString(3),
-        "mobileId" => installation.DeviceId,
+        "mobileId" => installation().DeviceId,
         "mediaSource" => "organic",
         "gaid" or "adCampaign" or "adGroup" or "adSet" or "adCreativeId" => "",
         "lang" => locale.Language,
         "country" => locale.Country,
         "getTimeZone" => string.IsNullOrEmpty(_timeZone) ? SystemLocale.TimeZoneOf(calendar) : _timeZone,
-        "installDays" => Math.Max(0, (calendar.GetUtcNow() - installation.InstalledAt).Days),
+        "installDays" => Math.Max(0, (calendar.GetUtcNow() - installation().InstalledAt).Days),
         "isBonusShow" => settings.IsBonusEnabled,
         "getMobileJson" => Describe(),
         _ => null,
@@ -55,7 +56,7 @@ internal sealed class HostBaseTool(
     // The level rides along because the app itself reports it only at boot, and tiers are gated by it.
     private string Describe() => new JsonObject
     {
-        ["deviceId"] = installation.DeviceId,
+        ["deviceId"] = installation().DeviceId,
         ["appVersionName"] = Version.ToString(3),
         ["lang"] = locale.Language,
         ["country"] = locale.Country,
