@@ -15,6 +15,8 @@ internal sealed class GameView(GameEngine engine, OverlayStack overlays)
 
     public GameEngine Engine => engine;
 
+    public OverlayStack Overlays => overlays;
+
     /// <summary>Whether a frame drawn now could differ from the last one drawn.</summary>
     public bool HasVisibleChange => engine.HasVisibleChange || overlays.HasVisibleChange;
 
