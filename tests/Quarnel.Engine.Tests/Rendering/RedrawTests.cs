@@ -125,6 +125,7 @@ public sealed class RedrawTests : IDisposable
     [InlineData("a moved transform")]
     [InlineData("a new colour")]
     [InlineData("a new text")]
+    [InlineData("a text of another width")]
     public void A_change_that_leaves_every_picture_at_its_size_is_drawn_once(string change)
     {
         RestTheAmbience();
@@ -132,7 +133,8 @@ public sealed class RedrawTests : IDisposable
         {
             "a moved transform" => () => Get<Transform>("Box").AnchoredPosition += new Vector2(5, 0),
             "a new colour" => () => Get<Image>("Box").Color = new Color(1, 0, 0),
-            _ => () => Get<Label>("Caption").Text = "World",
+            "a new text" => () => Get<Label>("Caption").Text = "World",
+            _ => () => Get<Label>("Caption").Text = "01:59",
         };
 
         apply();
