@@ -42,9 +42,9 @@ internal sealed class CaretView : IDisposable
 
     public void Blink()
     {
-        var shown = Time.Unscaled - _blinkStart;
-        var isBlinking = shown < BlinkingSeconds || GameEngine.Current.Ambience.SinceInput < BlinkingSeconds;
-        _caret.Enabled = !isBlinking || shown % BlinkSeconds < BlinkSeconds / 2;
+        var sincePlaced = Time.Unscaled - _blinkStart;
+        var isBlinking = sincePlaced < BlinkingSeconds || GameEngine.Current.Ambience.SinceInput < BlinkingSeconds;
+        _caret.Enabled = !isBlinking || sincePlaced % BlinkSeconds < BlinkSeconds / 2;
     }
 
     public void Dispose()
