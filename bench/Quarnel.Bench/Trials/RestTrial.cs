@@ -32,7 +32,9 @@ internal static class RestTrial
 
     public static void Run(TrialOrder order) => Player.Start(order, player =>
     {
-        var rest = RestSpan.For(order.IsBrief);
+        // A brief pass only shows that every screen is reached.
+        var brief = TimeSpan.FromSeconds(0.2);
+        var rest = order.IsBrief ? new RestSpan(brief, brief) : RestSpan.For(isBrief: false);
         var visit = new Visit(player, rest);
 
         player.WaitForHome();
