@@ -63,6 +63,8 @@ internal static class Program
 
         Console.Error.WriteLine("Playing level after level...");
         Run(new TrialOrder(Trial.Endurance));
+        Console.Error.WriteLine("Leaving every screen alone in turn...");
+        Run(new TrialOrder(Trial.Rest));
         Console.WriteLine(
             isBrief ? "Every trial ran. A brief pass skips most drawing, so it gives no figures." : Table.Format(readings));
         return 0;
@@ -76,6 +78,7 @@ internal static class Program
             Trial.Board => BoardTrial.Run,
             Trial.ColdStart => ColdStartTrial.Run,
             Trial.Map => MapTrial.Run,
+            Trial.Rest => RestTrial.Run,
             _ => EnduranceTrial.Run,
         };
         run(order);

@@ -15,8 +15,10 @@ internal sealed class GameView(GameEngine engine, OverlayStack overlays)
 
     public GameEngine Engine => engine;
 
+    public OverlayStack Overlays => overlays;
+
     /// <summary>Whether a frame drawn now could differ from the last one drawn.</summary>
-    public bool HasVisibleChange => engine.HasVisibleChange || overlays.HasVisibleChange;
+    public bool HasVisibleChange => (engine.HasVisibleChange && !overlays.HidesGame) || overlays.HasVisibleChange;
 
     /// <summary>False while the window is minimised or hidden, which pauses the game and the overlays.</summary>
     public bool IsVisible
@@ -73,9 +75,14 @@ internal sealed class GameView(GameEngine engine, OverlayStack overlays)
 
     public void Draw(SKCanvas canvas)
     {
-        var saved = canvas.Save();
-        engine.Draw(canvas);
-        canvas.RestoreToCount(saved);
+        // Under a dialog that hides it, the game is not drawn; it draws what has changed once the dialog goes.
+        if (!overlays.HidesGame)
+        {
+            var saved = canvas.Save();
+            engine.Draw(canvas);
+            canvas.RestoreToCount(saved);
+        }
+
         overlays.Draw(canvas, engine.ScreenWidth / Design.Width);
     }
 

@@ -32,9 +32,12 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
 
     public GameView View => view;
 
-    public void RunUntilQuit(QuitSignals signals)
+    public void RunUntilQuit(QuitSignals signals) => RunUntil(() => signals.IsRaised);
+
+    /// <summary>Runs as <see cref="RunUntilQuit"/> does, and also stops as soon as a frame finds the end come.</summary>
+    public void RunUntil(Func<bool> isOver)
     {
-        while (!_isClosed && !signals.IsRaised && !view.Engine.IsQuitRequested)
+        while (!_isClosed && !isOver() && !view.Engine.IsQuitRequested)
         {
             // The wait comes first, so that a frame answers the very latest input.
             if (_isStill && view.IsVisible)

@@ -19,12 +19,8 @@ namespace Quarnel.Engine;
 /// </summary>
 public sealed class GameEngine : IDisposable
 {
-    // Frames that follow a change, in which pictures at rest settle on rasters of their own size.
-    private const int SettlingFrames = 6;
-
     private readonly ConcurrentQueue<Action> _posted = new();
     private long _drawnChanges = -1;
-    private int _settlingFramesLeft;
     private double _askedWakeIn = double.PositiveInfinity;
     private double _dueIn = double.PositiveInfinity;
 
@@ -81,10 +77,10 @@ public sealed class GameEngine : IDisposable
 
     /// <summary>
     /// Whether a frame drawn now could differ from the last one drawn. While it is false, a host may leave frames
-    /// undrawn and step the engine less often, but input makes it true within the step that handles it.
+    /// undrawn and step the engine less often, but input makes it true within the step that handles it. A picture
+    /// that has just come to rest asks for the frames in which it settles on a raster of its own size.
     /// </summary>
-    public bool HasVisibleChange =>
-        VisibleChanges.Count != _drawnChanges || _settlingFramesLeft > 0 || Stage.WantsAnotherFrame;
+    public bool HasVisibleChange => VisibleChanges.Count != _drawnChanges || Stage.WantsAnotherFrame;
 
     /// <summary>
     /// The real seconds from the last frame until a timer of the game or a routine's delay falls due, or infinity. A host
@@ -176,12 +172,10 @@ public sealed class GameEngine : IDisposable
     /// <summary>Draws the current state onto a canvas of the screen's size.</summary>
     public void Draw(SKCanvas canvas)
     {
-        var hasChanged = VisibleChanges.Count != _drawnChanges;
         Stage.Draw(canvas);
 
         // What drawing itself changes, such as canvases fitted to the screen, is in this picture already.
         _drawnChanges = VisibleChanges.Count;
-        _settlingFramesLeft = hasChanged ? SettlingFrames : Math.Max(0, _settlingFramesLeft - 1);
     }
 
     /// <summary>Asks for a frame within so many real seconds from this one. Asked anew in each frame.</summary>
@@ -215,6 +209,13 @@ public sealed class GameEngine : IDisposable
 
         IsPaused = paused;
         VisibleChanges.Mark();
+
+        // What ends a pause is the player's doing, such as a tap on the dialog that held the game.
+        if (!paused)
+        {
+            Ambience.Wake();
+        }
+
         Graph.Broadcast(paused ? Hook.Pause : Hook.Resume);
         if (paused)
         {

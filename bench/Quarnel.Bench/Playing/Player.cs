@@ -26,6 +26,8 @@ internal sealed partial class Player(MainLoop loop)
     /// <summary>In a hurry, frames follow each other without a wait, and most of them are not drawn.</summary>
     public bool IsHurried { get; set; }
 
+    public MainLoop Loop => loop;
+
     /// <summary>Starts the game, and hands it over when its first picture is on the screen.</summary>
     public static void Start(TrialOrder order, Action<Player> play)
     {
@@ -100,6 +102,28 @@ internal sealed partial class Player(MainLoop loop)
         WaitUntil(() => World.Find(path) is { } element && IsReachable(element), $"{path} can be reached");
         Wait(0.6f);
         Tap(PointOf(World.Find(path)!));
+    }
+
+    /// <summary>Runs work of the game's between two frames, on the game's thread.</summary>
+    public void Run(Action work)
+    {
+        work();
+        Step();
+    }
+
+    /// <summary>Presses and lets go of the Escape key, in two frames.</summary>
+    public unsafe void PressEscape()
+    {
+        var press = default(SDL_Event);
+        press.key.type = SDL_EventType.SDL_EVENT_KEY_DOWN;
+        press.key.key = SDL_Keycode.SDLK_ESCAPE;
+        press.key.down = true;
+        SDL_PushEvent(&press);
+        Step();
+        press.key.type = SDL_EventType.SDL_EVENT_KEY_UP;
+        press.key.down = false;
+        SDL_PushEvent(&press);
+        Step();
     }
 
     private static bool IsReachable(SceneObject element) =>

@@ -37,6 +37,9 @@ internal enum Figure
     LateHeap,
     LateObjects,
 
+    /// <summary>The most that any screen keeps busy at rest; each screen's own figure is a line of its own.</summary>
+    RestProcessor,
+
     // Seen from outside: the shipped game, the peer game and the bare window, each in a process of its own.
     ShippedFirstPicture,
     ShippedHomeResident,

@@ -23,6 +23,11 @@ internal static class Table
         Line("figure", "measured", "range", "peer", "floor", "ratio", "target", "met"),
         Line("---", "---:", "---:", "---:", "---:", "---:", "---:", "---"),
         .. RowsOf(readings).Select(row => Line(row, readings)),
+        "",
+        "| screen left alone | processor at rest | pictures a second |",
+        "| --- | ---: | ---: |",
+        .. readings.Screens.Select(screen =>
+            $"| {screen.Name} | {Cores.Format(screen.Cores)} | {Count.Number(screen.Pictures)} |"),
     ]);
 
     private static Row[] RowsOf(Readings readings) =>
@@ -68,6 +73,7 @@ internal static class Table
         {
             Peer = readings.Find(PeerBoardProcessor),
         },
+        new("processor at rest, the busiest screen", RestProcessor, Cores, null, 0.05),
     ];
 
     private static string DescribeLoad() => OperatingSystem.IsLinux()

@@ -12,6 +12,9 @@ internal enum Trial
     Map,
     Endurance,
 
+    /// <summary>Every screen that a player can leave open, left alone in turn.</summary>
+    Rest,
+
     /// <summary>The floor's window and drawing, left open until it is ended, to be watched from outside.</summary>
     Window,
 }

@@ -6,7 +6,8 @@ using SkiaSharp;
 namespace Quarnel.Desktop.Overlays;
 
 /// <summary>
-/// An overlay that pauses the game and takes all input. It springs in, and any of its buttons closes it.
+/// An overlay that pauses the game and takes all input. It springs in, and any of its buttons closes it. What moves in
+/// it after that rests as the game's decoration does, and picks up where it stopped at the next input.
 /// </summary>
 internal abstract class Dialog
 {
@@ -19,23 +20,36 @@ internal abstract class Dialog
 
     private (int Pointer, SKRect Button)? _press;
     private float? _closingFor;
+    private bool _isResting;
 
     public bool IsClosed => _closingFor >= ClosingSeconds;
 
-    /// <summary>Whether frames drawn from now on would repeat the last one, until input comes.</summary>
-    public bool IsStill => StandsStillOnceOpen && Age >= OpeningSeconds && _closingFor is null;
+    /// <summary>Whether the next frame would differ from this one without any input.</summary>
+    public bool IsMoving => Age < OpeningSeconds || _closingFor is not null || (IsAnimated && !_isResting);
 
-    /// <summary>Seconds on screen. It stands still once the dialog begins to close.</summary>
+    /// <summary>Whether nothing of the game shows through it, so that the game need not be drawn.</summary>
+    public bool HidesGame => BackdropOpacity >= 1 && Opacity >= 1;
+
+    /// <summary>
+    /// Seconds on screen, while it moves. It stands still once the dialog begins to close, and while it rests.
+    /// </summary>
     protected float Age { get; private set; }
 
     protected virtual float BackdropOpacity => 0.9f;
 
-    /// <summary>True for content that moves only as the dialog opens and closes.</summary>
-    protected virtual bool StandsStillOnceOpen => false;
+    /// <summary>Whether its picture changes with <see cref="Age"/> after it has sprung in.</summary>
+    protected virtual bool IsAnimated => false;
 
-    public void Step(float seconds)
+    /// <summary>Whether it may stand still now, once nobody has given input for a while.</summary>
+    protected virtual bool MayRest => true;
+
+    private float Opacity => MathF.Min(1, 2 * Age / OpeningSeconds) * (1 - ((_closingFor ?? 0) / ClosingSeconds));
+
+    /// <param name="isQuiet">Whether nobody has given input for as long as the game's decoration waits to rest.</param>
+    public void Step(float seconds, bool isQuiet)
     {
-        if (_closingFor is null)
+        _isResting = isQuiet && MayRest && Age >= OpeningSeconds;
+        if (_closingFor is null && !_isResting)
         {
             // What a stall hid from the player does not count as seen.
             Age += MathF.Min(seconds, LongestStep);
@@ -71,7 +85,7 @@ internal abstract class Dialog
     {
         var canvas = painter.Canvas;
         var opening = Age / OpeningSeconds;
-        var opacity = MathF.Min(1, 2 * opening) * (1 - ((_closingFor ?? 0) / ClosingSeconds));
+        var opacity = Opacity;
         canvas.DrawPaint(painter.Ink(Backdrop, opacity * BackdropOpacity));
 
         var saved = opacity < 1 ? canvas.SaveLayer(painter.Ink(SKColors.White, opacity)) : canvas.Save();

@@ -10,8 +10,6 @@ internal sealed class Notice(
 {
     private static readonly SKRect Button = Design.Around(Design.CenterX, 900, 380, 124);
 
-    protected override bool StandsStillOnceOpen => true;
-
     public override void OnClosed() => closed?.Invoke();
 
     protected override SKRect? ButtonAt(SKPoint point) => Button.Contains(point) ? Button : null;

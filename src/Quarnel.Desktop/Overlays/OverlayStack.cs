@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quarnel.Engine.Animation;
 using Quarnel.Engine.Input;
 using Quarnel.Engine.UI;
 using SkiaSharp;
@@ -20,20 +21,28 @@ internal sealed class OverlayStack(OverlayTexts texts) : IDisposable
     private Dialog? _dialog;
     private string _toast = "";
     private float _toastLeft;
-    private bool _wasShowing;
+    private bool _wasMoving;
+    private bool _isInputShown = true;
     private bool _drawnBanner;
+    private float _sinceInput;
 
     public bool ShowsBanner { get; set; }
 
     public bool HasDialog => _dialog is not null;
 
-    /// <summary>Whether a frame drawn now could differ from the last one. Dialogs and toasts move.</summary>
-    public bool HasVisibleChange => IsShowing || _wasShowing || ShowsBanner != _drawnBanner;
+    /// <summary>Whether the dialog on screen hides the game entirely.</summary>
+    public bool HidesGame => _dialog is { HidesGame: true };
+
+    /// <summary>
+    /// Whether a frame drawn now could differ from the last one. Dialogs spring in and out, and toasts fade; a dialog
+    /// answers input, and what moves in it rests as the game's decoration does.
+    /// </summary>
+    public bool HasVisibleChange => IsMoving || _wasMoving || !_isInputShown || ShowsBanner != _drawnBanner;
+
+    private bool IsMoving => _dialog is { IsMoving: true } || _toastLeft > 0 || !_waiting.IsEmpty;
 
     /// <summary>Whether nothing moves: no toast, nothing waiting, and no dialog, or one that stands still.</summary>
-    public bool IsStill => _toastLeft == 0 && _waiting.IsEmpty && _dialog is null or { IsStill: true };
-
-    private bool IsShowing => _dialog is not null || _toastLeft > 0 || !_waiting.IsEmpty;
+    public bool IsStill => !IsMoving;
 
     /// <summary>Dialogs show one at a time, in order. Any thread may call this.</summary>
     public void Show(Dialog dialog) => _waiting.Enqueue(dialog);
@@ -45,14 +54,21 @@ internal sealed class OverlayStack(OverlayTexts texts) : IDisposable
     /// <summary>Offers an event at a point of the design; true when the game must not get it.</summary>
     public bool Takes(in InputEvent input, SKPoint point)
     {
-        _dialog?.Handle(input, point);
+        _sinceInput = 0;
+        if (_dialog is not null)
+        {
+            _dialog.Handle(input, point);
+            _isInputShown = false;
+        }
+
         return HasDialog || (ShowsBanner && input.Kind == InputKind.PointerDown && point.Y >= BannerTop);
     }
 
     public void Step(float seconds)
     {
         _toastLeft = MathF.Max(0, _toastLeft - seconds);
-        _dialog?.Step(seconds);
+        _sinceInput += seconds;
+        _dialog?.Step(seconds, isQuiet: _sinceInput >= Ambience.RestAfterSeconds);
         if (_dialog is { IsClosed: true } closed)
         {
             _dialog = null;
@@ -68,7 +84,7 @@ internal sealed class OverlayStack(OverlayTexts texts) : IDisposable
 
     public void Draw(SKCanvas canvas, float pixelScale)
     {
-        (_wasShowing, _drawnBanner) = (IsShowing, ShowsBanner);
+        (_wasMoving, _isInputShown, _drawnBanner) = (IsMoving, true, ShowsBanner);
         _painter.Begin(canvas, pixelScale);
         if (ShowsBanner)
         {

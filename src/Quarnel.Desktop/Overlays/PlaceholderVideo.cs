@@ -10,6 +10,7 @@ namespace Quarnel.Desktop.Overlays;
 internal sealed class PlaceholderVideo : Dialog
 {
     private const float FilmY = 575;
+    private const float EndingSeconds = 0.3f;
 
     private static readonly SKRect CloseButton = Design.Around(672, 78, 120, 120);
     private static readonly SKRect ContinueButton = Design.Around(Design.CenterX, 1226, 380, 124);
@@ -29,6 +30,11 @@ internal sealed class PlaceholderVideo : Dialog
     }
 
     protected override float BackdropOpacity => 1;
+
+    protected override bool IsAnimated => true;
+
+    // The film plays to its end, and the button to go on springs in; what moves after that is decoration.
+    protected override bool MayRest => Age >= _length + EndingSeconds;
 
     private bool IsOver => Age >= _length;
 
@@ -59,7 +65,7 @@ internal sealed class PlaceholderVideo : Dialog
 
         if (IsOver)
         {
-            DrawEnding(painter, Ease.OutBack.Apply((Age - _length) / 0.3f));
+            DrawEnding(painter, Ease.OutBack.Apply((Age - _length) / EndingSeconds));
         }
         else
         {

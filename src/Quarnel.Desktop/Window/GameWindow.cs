@@ -29,6 +29,9 @@ internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
 
     public Viewport Viewport { get; private set; }
 
+    /// <summary>How many pictures the window has shown.</summary>
+    public long FramesShown { get; private set; }
+
     public string GraphicsName => _surface.GraphicsName;
 
     public bool IsVisible => (SDL_GetWindowFlags(_handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED
@@ -126,6 +129,7 @@ internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
         }
 
         _surface.Present();
+        FramesShown++;
         if (_icon is { IsCompletedSuccessfully: true })
         {
             WindowIcon.Apply(_handle, _icon.Result);

@@ -13,6 +13,9 @@ internal sealed class AmbientRest
 
     public bool IsResting { get; private set; }
 
+    /// <summary>Seconds of real time since the last frame that brought input.</summary>
+    public double SinceInput => _sinceInput;
+
     /// <summary>Keeps a player that has stopped for the rest, to start it again at the next input.</summary>
     public void Hold(ClipPlayer player) => _held.Add(player);
 

@@ -6,6 +6,7 @@ using Quarnel.Desktop.Settings;
 using Quarnel.Desktop.StandIns;
 using Quarnel.Desktop.StandIns.BaseLibrary;
 using Quarnel.Engine;
+using Quarnel.Engine.Animation;
 using Quarnel.Engine.Bridge;
 using Quarnel.Engine.Hosting;
 using Quarnel.Engine.Input;
@@ -120,6 +121,29 @@ public sealed class BaseLibraryTests : IDisposable
     }
 
     [Fact]
+    public void An_ended_video_stands_still_once_nobody_gives_input_and_leaves_the_game_under_it_undrawn()
+    {
+        JavaBridge.Call(AdClass, "showRewardAD", true, "reward_lives_add", null);
+        Play(6);
+        Assert.True(_view.HasVisibleChange);
+
+        Play(Ambience.RestAfterSeconds);
+        var still = Picture();
+        Play(0.1f);
+        Assert.False(_view.HasVisibleChange);
+        Play(3);
+        Assert.Equal(still, Picture());
+
+        // The game has changed meanwhile, but it is not drawn while the video hides it.
+        Assert.True(_view.Engine.HasVisibleChange);
+
+        _view.Post(InputEvent.PointerMove(new Vector2(10, 10)));
+        Play(0.5f);
+        Assert.True(_view.HasVisibleChange);
+        Assert.NotEqual(still, Picture());
+    }
+
+    [Fact]
     public void The_banner_takes_only_the_presses_on_itself_and_a_video_ends_a_held_press()
     {
         VuvudAdu.ShowBannerAds();
@@ -194,6 +218,14 @@ public sealed class BaseLibraryTests : IDisposable
 
         using var surface = SKSurface.Create(new SKImageInfo(750, 1334));
         _view.Draw(surface.Canvas);
+    }
+
+    private byte[] Picture()
+    {
+        using var bitmap = new SKBitmap(750, 1334);
+        using var canvas = new SKCanvas(bitmap);
+        _view.Draw(canvas);
+        return bitmap.Bytes;
     }
 
     private void Tap(Vector2 point)

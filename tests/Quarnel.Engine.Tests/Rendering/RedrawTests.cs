@@ -125,6 +125,49 @@ public sealed class RedrawTests : IDisposable
         Settle();
     }
 
+    [Theory]
+    [InlineData("a moved transform")]
+    [InlineData("a new colour")]
+    [InlineData("a new text")]
+    [InlineData("a text of another width")]
+    public void A_change_that_leaves_every_picture_at_its_size_is_drawn_once(string change)
+    {
+        RestTheAmbience();
+        Action apply = change switch
+        {
+            "a moved transform" => () => Get<Transform>("Box").AnchoredPosition += new Vector2(5, 0),
+            "a new colour" => () => Get<Image>("Box").Color = new Color(1, 0, 0),
+            "a new text" => () => Get<Label>("Caption").Text = "World",
+            _ => () => Get<Label>("Caption").Text = "01:59",
+        };
+
+        apply();
+        _host.Step();
+        Assert.True(HasVisibleChange);
+        Draw();
+        _host.Step();
+
+        Assert.False(HasVisibleChange);
+    }
+
+    [Fact]
+    public void A_picture_that_comes_to_rest_at_a_new_size_is_drawn_until_it_stands_on_a_raster_of_that_size()
+    {
+        RestTheAmbience();
+        Get<Transform>("Box").TweenScale(new Vector3(3), 0.5f);
+        _host.StepSeconds(0.6f);
+        Draw();
+
+        var frames = 0;
+        for (_host.Step(); HasVisibleChange && frames < 60; _host.Step())
+        {
+            Draw();
+            frames++;
+        }
+
+        Assert.InRange(frames, 2, 8);
+    }
+
     [Fact]
     public void A_running_tween_asks_for_every_frame_until_it_ends()
     {
@@ -187,11 +230,16 @@ public sealed class RedrawTests : IDisposable
         Settle();
     }
 
+    /// <summary>A second of frames, each drawn only when it asks to be, as the desktop's loop does.</summary>
     private void Settle()
     {
-        for (var frame = 0; frame < 60 && HasVisibleChange; frame++)
+        for (var frame = 0; frame < 60; frame++)
         {
-            Draw();
+            if (HasVisibleChange)
+            {
+                Draw();
+            }
+
             _host.Step();
         }
 

@@ -128,6 +128,32 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal(isPassedOn, _rig.Platform.IsTakingText);
     }
 
+    [Fact]
+    public void The_caret_blinks_until_nobody_has_typed_or_pointed_for_ten_seconds_and_then_stays_shown()
+    {
+        var caret = _rig.Get<Image>("Caret");
+        Assert.Equal([false, true], Watch(caret, seconds: 9.5f));
+
+        _rig.Host.StepSeconds(1);
+        Assert.Equal([true], Watch(caret, seconds: 5));
+
+        _rig.Host.Type("a");
+        Assert.Equal([false, true], Watch(caret, seconds: 2));
+    }
+
+    /// <summary>The states that an image takes over some frames.</summary>
+    private SortedSet<bool> Watch(Image image, float seconds)
+    {
+        var seen = new SortedSet<bool>();
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            _rig.Host.Step();
+            seen.Add(image.Enabled);
+        }
+
+        return seen;
+    }
+
     private Vector2 CaretPoint(int index) =>
         Vector2.Transform(Label.GetCaretRect(index).Center, Label.Transform.LocalToWorld);
 

@@ -22,6 +22,12 @@ public struct Placement
     /// <summary>Whether it moves so slowly that steps of a whole pixel would show.</summary>
     internal bool IsDrifting { get; private set; }
 
+    /// <summary>
+    /// A new picture takes the old one's place, such as a label's next text, whose middle may lie a fraction of a
+    /// pixel away. It has not moved, so it goes on whole pixels at once.
+    /// </summary>
+    internal void Replace() => _seen = false;
+
     internal void Update(Vector2 newScale, Vector2 newPosition)
     {
         var sameScale = Vector2.DistanceSquared(newScale, _scale) <= _scale.LengthSquared() * 1e-9f;

@@ -23,6 +23,7 @@ internal sealed class RasterCache : IDisposable
     private long _frame;
     private int _sharpenings;
     private bool _isSharpeningDeferred;
+    private bool _isSettling;
 
     /// <summary>The pixels held at present.</summary>
     public long Pixels { get; private set; }
@@ -33,8 +34,11 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Whether the frame is drawn only to learn what it needs, so that nobody waits for a picture.</summary>
     public bool IsLookingAhead { get; set; }
 
-    /// <summary>Whether a picture waits for a raster that a later frame will have.</summary>
-    public bool IsBusy => _jobs.Count > 0 || _isSharpeningDeferred;
+    /// <summary>
+    /// Whether a picture waits for a raster that a later frame will have: one that is being made, or one of its own
+    /// size for a picture that has just come to rest. Only such a picture makes the next frame differ from this one.
+    /// </summary>
+    public bool IsBusy => _jobs.Count > 0 || _isSharpeningDeferred || _isSettling;
 
     /// <summary>Rounds up, so that pictures that meet leave no gap.</summary>
     public static SKSizeI WholePixels(Vector2 size)
@@ -78,6 +82,8 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
+        // Once settled, it gets a raster of its own size; a picture that drifted is put on whole pixels.
+        _isSettling |= placement.IsDrifting || (!placement.IsSettled && raster.Size != size);
         raster.LastUsed = _frame;
         return raster;
     }
@@ -124,6 +130,7 @@ internal sealed class RasterCache : IDisposable
         _frame++;
         _sharpenings = 0;
         _isSharpeningDeferred = false;
+        _isSettling = false;
         for (var i = _jobs.Count - 1; i >= 0; i--)
         {
             if (_jobs[i].Image.IsValueCreated)

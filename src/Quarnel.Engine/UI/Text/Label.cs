@@ -133,6 +133,7 @@ public partial class Label : Graphic
         {
             DropPicture();
             _picture = TextPicture.Create(layout, colors);
+            _placement.Replace();
         }
 
         return _picture;

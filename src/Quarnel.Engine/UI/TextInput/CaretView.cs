@@ -10,6 +10,9 @@ internal sealed class CaretView : IDisposable
     private const float CaretWidth = 3;
     private const float BlinkSeconds = 1.06f;
 
+    // As desktop toolkits do, the caret stops blinking, and stays shown, once nobody has typed or pointed for a while.
+    private const float BlinkingSeconds = 10;
+
     private readonly Label _label;
     private readonly Vector2 _restPosition;
     private readonly Image _highlight;
@@ -37,7 +40,12 @@ internal sealed class CaretView : IDisposable
         _blinkStart = Time.Unscaled;
     }
 
-    public void Blink() => _caret.Enabled = (Time.Unscaled - _blinkStart) % BlinkSeconds < BlinkSeconds / 2;
+    public void Blink()
+    {
+        var sincePlaced = Time.Unscaled - _blinkStart;
+        var isBlinking = sincePlaced < BlinkingSeconds || GameEngine.Current.Ambience.SinceInput < BlinkingSeconds;
+        _caret.Enabled = !isBlinking || sincePlaced % BlinkSeconds < BlinkSeconds / 2;
+    }
 
     public void Dispose()
     {
