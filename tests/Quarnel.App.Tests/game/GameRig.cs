@@ -2,7 +2,7 @@ using Brindle.Core;
 using Brindle.Game.Common;
 using Brindle.Game.Scenes;
 
-namespace Quarnel.App.Tests.Gameplay;
+namespace Quarnel.App.Tests.Game;
 
 /// <summary>The real game scene on a level of the test's own, played by taps.</summary>
 internal sealed class GameRig : IDisposable

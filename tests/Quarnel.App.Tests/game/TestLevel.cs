@@ -2,7 +2,7 @@ using Brindle.Game.Common;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Quarnel.App.Tests.Gameplay;
+namespace Quarnel.App.Tests.Game;
 
 /// <summary>
 /// A level drawn as text, with a space between rows: 1 to 6 are cubes, a to f the same under ice, ? a random cube,

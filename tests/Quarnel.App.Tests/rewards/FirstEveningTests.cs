@@ -12,8 +12,8 @@ public class FirstEveningTests
         var options = new AppOptions { WithCashOutServer = true, Settings = { ["CashOut:PlayMoney"] = "true" } };
         using var app = Start(options);
         app.OpenChest();
-        app.Click(Chest + "/OpenBtn/Face");
-        app.WaitUntil(() => !app.IsShown(Chest));
+        app.Click(RewardScreens.Chest + "/OpenBtn/Face");
+        app.WaitUntil(() => !app.IsShown(RewardScreens.Chest));
         Assert.Equal(1500, Data.Bonus);
 
         app.OpenCashOut(withGuide: true);

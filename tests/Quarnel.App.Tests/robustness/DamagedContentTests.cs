@@ -6,8 +6,8 @@ using Brindle.Game.Scenes;
 using Newtonsoft.Json;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Resources.Localization;
-using Quarnel.App.Tests.Gameplay;
-using static Quarnel.App.Tests.Menus.MenuPlayer;
+using Quarnel.App.Tests.Game;
+using static Quarnel.App.Tests.Game.MenuPlayer;
 
 namespace Quarnel.App.Tests.Robustness;
 

@@ -1,6 +1,6 @@
 using Quarnel.App.Devtools.AnimationSampling;
 
-namespace Quarnel.App.Tests.AnimationSampling;
+namespace Quarnel.App.Tests.Devtools.AnimationSampling;
 
 public sealed class SamplerTests : IDisposable
 {

@@ -1,5 +1,6 @@
 using GameLogic;
 using static GameLogic.FixedNumber;
+using Quarnel.App.Tests.Devtools.IntegerMath;
 
 namespace Quarnel.App.Tests.Devtools.FixedPoint;
 

@@ -3,7 +3,7 @@ using Quarnel.App.Devtools.HttpConsoles;
 using Quarnel.App.Platform.GameServer;
 using Quarnel.Testing.Http;
 
-namespace Quarnel.App.Tests.HttpConsoles;
+namespace Quarnel.App.Tests.Devtools.HttpConsoles;
 
 public sealed class HttpConsoleTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quarnel.App.Tests.Devtools;
+namespace Quarnel.App.Tests.Devtools.IntegerMath;
 
 /// <summary>
 /// Angles, sines and square roots in big integers, as multiples of 10^-40, to check the math libraries' tables to

@@ -1,7 +1,7 @@
 using Framework;
 using static Framework.enGameRenderQuality;
 
-namespace Quarnel.App.Tests.RenderQuality;
+namespace Quarnel.App.Tests.Devtools.RenderQuality;
 
 public class RenderQualityTests
 {

@@ -1,6 +1,6 @@
 using Quarnel.App.Devtools.ScriptAssets;
 
-namespace Quarnel.App.Tests.ScriptAssets;
+namespace Quarnel.App.Tests.Devtools.ScriptAssets;
 
 public class LuaBundleTests
 {

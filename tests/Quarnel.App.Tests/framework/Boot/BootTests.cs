@@ -6,7 +6,7 @@ using Quarnel.App.Framework.Player;
 using Quarnel.App.Framework.States;
 using Quarnel.App.Framework.Timers;
 
-namespace Quarnel.App.Tests.Boot;
+namespace Quarnel.App.Tests.Framework.Boot;
 
 public class BootTests
 {

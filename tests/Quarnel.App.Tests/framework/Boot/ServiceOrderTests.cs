@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Reflection.Emit;
 using Framework;
 
-namespace Quarnel.App.Tests.Boot;
+namespace Quarnel.App.Tests.Framework.Boot;
 
 public class ServiceOrderTests
 {

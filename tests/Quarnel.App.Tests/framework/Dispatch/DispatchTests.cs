@@ -2,7 +2,7 @@ using Quarnel.App.Framework.Dispatch;
 using Quarnel.App.Framework.Events;
 using Quarnel.App.Framework.Player;
 
-namespace Quarnel.App.Tests.Dispatch;
+namespace Quarnel.App.Tests.Framework.Dispatch;
 
 public class DispatchTests
 {

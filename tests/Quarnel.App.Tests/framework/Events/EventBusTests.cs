@@ -1,6 +1,6 @@
 using Quarnel.App.Framework.Events;
 
-namespace Quarnel.App.Tests.Events;
+namespace Quarnel.App.Tests.Framework.Events;
 
 public class EventBusTests
 {

@@ -1,6 +1,6 @@
 using Quarnel.App.Framework.Json;
 
-namespace Quarnel.App.Tests.Json;
+namespace Quarnel.App.Tests.Framework.Json;
 
 public class JsonTests
 {

@@ -1,6 +1,6 @@
 using Quarnel.App.Framework.Player;
 
-namespace Quarnel.App.Tests.Player;
+namespace Quarnel.App.Tests.Framework.Player;
 
 public class PlayerDataTests
 {

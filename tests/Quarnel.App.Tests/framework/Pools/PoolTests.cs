@@ -2,7 +2,7 @@ using Common;
 using Quarnel.App.Framework.Collections.Dormant;
 using Quarnel.App.Framework.Pools;
 
-namespace Quarnel.App.Tests.Pools;
+namespace Quarnel.App.Tests.Framework.Pools;
 
 public class PoolTests
 {

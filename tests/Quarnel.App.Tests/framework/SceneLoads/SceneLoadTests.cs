@@ -1,7 +1,7 @@
 using AB;
 using GameLib;
 
-namespace Quarnel.App.Tests.SceneLoads;
+namespace Quarnel.App.Tests.Framework.SceneLoads;
 
 public sealed class SceneLoadTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Framework;
 using Quarnel.App.Framework.Singletons.Dormant;
 
-namespace Quarnel.App.Tests.Singletons;
+namespace Quarnel.App.Tests.Framework.Singletons;
 
 public class SingletonTests
 {

@@ -1,7 +1,7 @@
 using FSM;
 using Quarnel.App.Framework.States;
 
-namespace Quarnel.App.Tests.States;
+namespace Quarnel.App.Tests.Framework.States;
 
 public class StateMachineTests
 {

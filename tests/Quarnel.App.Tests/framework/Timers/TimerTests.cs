@@ -1,6 +1,6 @@
 using Quarnel.App.Framework.Timers;
 
-namespace Quarnel.App.Tests.Timers;
+namespace Quarnel.App.Tests.Framework.Timers;
 
 public class TimerTests
 {

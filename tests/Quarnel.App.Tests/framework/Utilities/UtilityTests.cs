@@ -4,7 +4,7 @@ using Framework;
 using Quarnel.App.Framework.Utilities;
 using Quarnel.App.Framework.Utilities.Dormant;
 
-namespace Quarnel.App.Tests.Utilities;
+namespace Quarnel.App.Tests.Framework.Utilities;
 
 public class UtilityTests
 {

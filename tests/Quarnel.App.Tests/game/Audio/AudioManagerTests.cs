@@ -1,7 +1,7 @@
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Game.Audio;
 
-namespace Quarnel.App.Tests.Audio;
+namespace Quarnel.App.Tests.Game.Audio;
 
 public sealed class AudioManagerTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Brindle.Game.Common;
 
-namespace Quarnel.App.Tests.Gameplay;
+namespace Quarnel.App.Tests.Game.Board;
 
 public class BoardTests
 {

@@ -1,7 +1,7 @@
 using Brindle.Game.Common;
 using Quarnel.App.Rewards.Economy;
 
-namespace Quarnel.App.Tests.Gameplay;
+namespace Quarnel.App.Tests.Game.Flow;
 
 public class WinningTests
 {

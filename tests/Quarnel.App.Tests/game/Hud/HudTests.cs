@@ -2,7 +2,7 @@ using Brindle.Core;
 using Brindle.Game.Common;
 using Brindle.Game.UI;
 
-namespace Quarnel.App.Tests.Gameplay;
+namespace Quarnel.App.Tests.Game.Hud;
 
 public class HudTests
 {

@@ -1,7 +1,7 @@
 using Brindle.Core;
 using Brindle.Game.Common;
 
-namespace Quarnel.App.Tests.Gameplay;
+namespace Quarnel.App.Tests.Game.Kit;
 
 public class KitTests
 {

@@ -3,7 +3,7 @@ using Brindle.Game.Common;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Quarnel.App.Tests.Gameplay;
+namespace Quarnel.App.Tests.Game.Levels;
 
 public class LevelFileTests
 {

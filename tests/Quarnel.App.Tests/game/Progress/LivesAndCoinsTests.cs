@@ -2,7 +2,7 @@ using System.Globalization;
 using Brindle.Game.Common;
 using Quarnel.Engine.Hosting;
 
-namespace Quarnel.App.Tests.Gameplay;
+namespace Quarnel.App.Tests.Game.Progress;
 
 public class LivesAndCoinsTests
 {

@@ -2,7 +2,7 @@ using Quarnel.App.Framework.Player;
 using Quarnel.App.Platform.BaseLibrary;
 using Quarnel.App.Platform.BaseLibrary.Listeners;
 
-namespace Quarnel.App.Tests.BaseLibrary;
+namespace Quarnel.App.Tests.Platform.BaseLibrary;
 
 public class BaseLibraryTests
 {

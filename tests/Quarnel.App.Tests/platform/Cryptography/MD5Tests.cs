@@ -1,6 +1,6 @@
 using Quarnel.App.Platform.Cryptography;
 
-namespace Quarnel.App.Tests.Cryptography;
+namespace Quarnel.App.Tests.Platform.Cryptography;
 
 public class MD5Tests
 {

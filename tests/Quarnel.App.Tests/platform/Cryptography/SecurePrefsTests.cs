@@ -1,6 +1,6 @@
 using Quarnel.App.Platform.Cryptography.Dormant;
 
-namespace Quarnel.App.Tests.Cryptography;
+namespace Quarnel.App.Tests.Platform.Cryptography;
 
 public sealed class SecurePrefsTests : IDisposable
 {

@@ -2,7 +2,7 @@ using AB;
 using Quarnel.App.Platform.GameServer;
 using Quarnel.Testing.Http;
 
-namespace Quarnel.App.Tests.GameServer;
+namespace Quarnel.App.Tests.Platform.GameServer;
 
 public sealed class GameServerTests : IDisposable
 {

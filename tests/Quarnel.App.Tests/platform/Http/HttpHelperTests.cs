@@ -4,7 +4,7 @@ using System.Text;
 using Quarnel.App.Platform.Http;
 using Quarnel.Testing.Http;
 
-namespace Quarnel.App.Tests.Http;
+namespace Quarnel.App.Tests.Platform.Http;
 
 public sealed class HttpHelperTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Platform.Identity;
 
-namespace Quarnel.App.Tests.Identity;
+namespace Quarnel.App.Tests.Platform.Identity;
 
 public class IdentityTests
 {

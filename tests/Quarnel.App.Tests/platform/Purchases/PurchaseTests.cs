@@ -3,7 +3,7 @@ using Quarnel.App.Platform.GameServer;
 using Quarnel.App.Platform.GameServer.Dormant;
 using Quarnel.App.Platform.Purchases.Dormant;
 
-namespace Quarnel.App.Tests.Purchases;
+namespace Quarnel.App.Tests.Platform.Purchases;
 
 public sealed class PurchaseTests : IDisposable
 {

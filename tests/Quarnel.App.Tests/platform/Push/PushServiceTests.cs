@@ -1,4 +1,4 @@
-namespace Quarnel.App.Tests.Push;
+namespace Quarnel.App.Tests.Platform.Push;
 
 public class PushServiceTests
 {

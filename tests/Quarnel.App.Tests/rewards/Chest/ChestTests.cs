@@ -4,12 +4,12 @@ using Quarnel.App.Rewards.Forms;
 using Quarnel.Testing.Http;
 using static Quarnel.App.Tests.Rewards.RewardScreens;
 
-namespace Quarnel.App.Tests.Rewards;
+namespace Quarnel.App.Tests.Rewards.Chest;
 
 public sealed class ChestTests : IDisposable
 {
-    private const string Open = Chest + "/OpenBtn/Face";
-    private const string Decline = Chest + "/NoThanks";
+    private const string Open = RewardScreens.Chest + "/OpenBtn/Face";
+    private const string Decline = RewardScreens.Chest + "/NoThanks";
 
     private readonly ScriptedServer _server = new();
 
@@ -24,12 +24,12 @@ public sealed class ChestTests : IDisposable
         app.OpenChest();
 
         // The decline timer runs out while the chest opens, when the player no longer counts as new.
-        app.Click(Chest + "/ChestAnim/ChestMask");
-        app.WaitUntil(() => app.IsShown(Chest + "/RewardNum"));
-        Assert.Equal($"+{0.12345m}", app.Text(Chest + "/RewardNum"));
+        app.Click(RewardScreens.Chest + "/ChestAnim/ChestMask");
+        app.WaitUntil(() => app.IsShown(RewardScreens.Chest + "/RewardNum"));
+        Assert.Equal($"+{0.12345m}", app.Text(RewardScreens.Chest + "/RewardNum"));
         Assert.False(app.IsShown(Decline));
         Assert.Equal(1500, Data.Bonus);
-        app.WaitUntil(() => !app.IsShown(Chest));
+        app.WaitUntil(() => !app.IsShown(RewardScreens.Chest));
 
         Assert.Equal(1500.12345m, Data.Bonus);
         Assert.False(Data.IsNewCashoutUser);
@@ -53,9 +53,9 @@ public sealed class ChestTests : IDisposable
 
         app.Click(Open);
         app.Bridge.CloseAd();
-        app.WaitUntil(() => app.IsShown(Chest + "/RewardNum"));
-        Assert.Equal($"+{0.1234m}", app.Text(Chest + "/RewardNum"));
-        app.WaitUntil(() => !app.IsShown(Chest));
+        app.WaitUntil(() => app.IsShown(RewardScreens.Chest + "/RewardNum"));
+        Assert.Equal($"+{0.1234m}", app.Text(RewardScreens.Chest + "/RewardNum"));
+        app.WaitUntil(() => !app.IsShown(RewardScreens.Chest));
         Assert.Equal((1500.12345m, 1), (Data.Bonus, Data.ShowChestAdTimes));
     }
 
@@ -70,7 +70,7 @@ public sealed class ChestTests : IDisposable
         app.Wait(1);
         app.Click(Decline);
 
-        Assert.False(app.IsShown(Chest));
+        Assert.False(app.IsShown(RewardScreens.Chest));
         Assert.Equal(
             ["show_chest 5", "click_chest_nothanks 5"],
             app.Bridge.CallsTo("statEvent").TakeLast(2).Select(call => $"{call.Arguments[0]} {call.Arguments[2]}"));
@@ -90,7 +90,7 @@ public sealed class ChestTests : IDisposable
         app.Click(Open);
         app.Click(Decline);
 
-        Assert.False(app.IsShown(Chest));
+        Assert.False(app.IsShown(RewardScreens.Chest));
         Assert.Equal((1500, true), (Data.Bonus, Data.IsNewCashoutUser));
     }
 
@@ -128,7 +128,7 @@ public sealed class ChestTests : IDisposable
             Assert.False(app.IsShown("ToastRoot"));
         }
 
-        Assert.True(app.IsShown(Chest));
+        Assert.True(app.IsShown(RewardScreens.Chest));
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class ChestTests : IDisposable
 
         _server.On("calRewards", ScriptedServer.Success(new { rewardNumber = 80 }));
         app.Click(Open);
-        app.WaitUntil(() => !app.IsShown(Chest));
+        app.WaitUntil(() => !app.IsShown(RewardScreens.Chest));
 
         Assert.Equal(1580, Data.Bonus);
         Assert.Single(app.Bridge.StatEvents, "click_chest_ad");
@@ -161,13 +161,13 @@ public sealed class ChestTests : IDisposable
         app.OpenChest();
 
         app.Click(Open);
-        app.WaitUntil(() => app.IsShown(Chest + "/RewardNum") || app.IsShown(Decline));
+        app.WaitUntil(() => app.IsShown(RewardScreens.Chest + "/RewardNum") || app.IsShown(Decline));
         if (app.IsShown(Decline))
         {
             app.Click(Decline);
         }
 
-        app.WaitUntil(() => !app.IsShown(Chest));
+        app.WaitUntil(() => !app.IsShown(RewardScreens.Chest));
         Assert.Equal(balance, Data.Bonus);
         Assert.Equal(balance, decimal.Parse(app.Store.GetString("Bonus"), CultureInfo.InvariantCulture));
     }
@@ -217,7 +217,7 @@ public sealed class ChestTests : IDisposable
         Assert.True(app.IsReachable(Decline));
         app.Tap(Open);
         release();
-        app.WaitUntil(() => !app.IsShown(Chest));
+        app.WaitUntil(() => !app.IsShown(RewardScreens.Chest));
 
         Assert.Single(_server.RequestsTo("calRewards"));
         Assert.Equal(1580, Data.Bonus);
@@ -233,7 +233,7 @@ public sealed class ChestTests : IDisposable
         app.Tap(Open);
         app.WaitInRealTime(() => Data.withdrawRewardDTO != null);
         releaseFirst();
-        app.WaitUntil(() => !app.IsShown(Chest));
+        app.WaitUntil(() => !app.IsShown(RewardScreens.Chest));
 
         Assert.Equal(1580, Data.Bonus);
     }
@@ -261,7 +261,7 @@ public sealed class ChestTests : IDisposable
 
         app.OpenChest();
         app.Click(Open);
-        app.WaitUntil(() => !app.IsShown(Chest));
+        app.WaitUntil(() => !app.IsShown(RewardScreens.Chest));
 
         Assert.Equal(balance, Data.Bonus);
     }

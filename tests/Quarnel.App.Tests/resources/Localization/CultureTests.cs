@@ -2,12 +2,11 @@ using System.Globalization;
 using Brindle.Core;
 using Brindle.Game.Common;
 using Brindle.Game.Scenes;
-using Quarnel.App.Tests.Gameplay;
-using Quarnel.App.Tests.Menus;
+using Quarnel.App.Tests.Game;
 using Quarnel.App.Tests.Rewards;
 using static Quarnel.App.Tests.Rewards.RewardScreens;
 
-namespace Quarnel.App.Tests.Localization;
+namespace Quarnel.App.Tests.Resources.Localization;
 
 public sealed class CultureTests : IDisposable
 {

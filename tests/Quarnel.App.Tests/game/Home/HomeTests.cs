@@ -7,7 +7,7 @@ using Quarnel.App.Game.Screens.Dormant;
 using Quarnel.App.UI.Controllers;
 using UGUI;
 
-namespace Quarnel.App.Tests.Menus;
+namespace Quarnel.App.Tests.Game.Home;
 
 public sealed class HomeTests
 {

@@ -2,9 +2,9 @@ using Brindle.Game.Common;
 using Brindle.Game.Popups;
 using Brindle.Game.Scenes;
 using Brindle.Game.UI;
-using static Quarnel.App.Tests.Menus.MenuPlayer;
+using static Quarnel.App.Tests.Game.MenuPlayer;
 
-namespace Quarnel.App.Tests.Menus;
+namespace Quarnel.App.Tests.Game.Lives;
 
 public sealed class LivesAndShopTests
 {

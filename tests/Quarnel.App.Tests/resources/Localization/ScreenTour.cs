@@ -7,14 +7,14 @@ using Newtonsoft.Json.Linq;
 using Quarnel.App.Rewards.Economy;
 using Quarnel.App.Rewards.Forms;
 using Quarnel.App.Rewards.Protocol;
-using Quarnel.App.Tests.Gameplay;
+using TestLevel = Quarnel.App.Tests.Game.TestLevel;
 using Quarnel.App.Tests.Rewards;
 using Quarnel.App.UI.Controllers;
 using Quarnel.App.UI.Toasts;
 using UGUI;
 using static Quarnel.App.Tests.Rewards.RewardScreens;
 
-namespace Quarnel.App.Tests.Localization;
+namespace Quarnel.App.Tests.Resources.Localization;
 
 /// <summary>Shows every screen that has words, with long numbers, and calls back with the name of each.</summary>
 internal sealed class ScreenTour : IDisposable

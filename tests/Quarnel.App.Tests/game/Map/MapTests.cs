@@ -4,9 +4,9 @@ using Brindle.Game.UI;
 using Quarnel.App.Framework.Events;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Rewards.Economy;
-using static Quarnel.App.Tests.Menus.MenuPlayer;
+using static Quarnel.App.Tests.Game.MenuPlayer;
 
-namespace Quarnel.App.Tests.Menus;
+namespace Quarnel.App.Tests.Game.Map;
 
 public sealed class MapTests
 {

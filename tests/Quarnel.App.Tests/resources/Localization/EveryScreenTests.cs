@@ -3,7 +3,7 @@ using System.Xml.Linq;
 using pb;
 using Quarnel.App.Resources.Localization;
 
-namespace Quarnel.App.Tests.Localization;
+namespace Quarnel.App.Tests.Resources.Localization;
 
 public sealed partial class EveryScreenTests
 {

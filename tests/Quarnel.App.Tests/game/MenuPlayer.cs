@@ -3,7 +3,7 @@ using Brindle.Game.Common;
 using Brindle.Game.UI;
 using Quarnel.App.Framework.Player;
 
-namespace Quarnel.App.Tests.Menus;
+namespace Quarnel.App.Tests.Game;
 
 /// <summary>What a player does in the menus.</summary>
 internal static class MenuPlayer
