@@ -40,6 +40,10 @@ public sealed class TablesTests : IDisposable
     [InlineData("English", "30\tLevel {0", 1, "row 30 has a brace")]
     [InlineData("German", "3\tVoll", 1, "row 30 is missing")]
     [InlineData("German", "3\tVoll\n30\tLevel {0}", 2, "row 30 has {0} where English has {0} {1}")]
+    [InlineData("German", "3\tVoll\n30\tStufe {9} von {1}", 2, "row 30 has {1} {9} where English has {0} {1}")]
+    [InlineData("German", "3\tVoll\n30\tStufe {0:bad} von {1}", 2, "row 30 has {0:bad} {1} where English has")]
+    [InlineData("German", "3\tVoll\n30\tStufe {0} { von {1}", 2, "row 30 has a brace")]
+    [InlineData("German", "3\tVoll {0}\n30\t{0} {1}", 1, "row 3 has {0} where English has no placeholder")]
     [InlineData("German", "3\tVoll\n30\t{0} {1}\n31\tNeu", 3, "row 31 is not in the English file")]
     [InlineData("Thai", "", 1, "Thai is none of")]
     public void A_faulty_row_is_named_and_nothing_is_written(string language, string rows, int line, string message)
@@ -62,6 +66,28 @@ public sealed class TablesTests : IDisposable
         Assert.Equal(
             ["row home_start is missing", "row home_begin is not a column of t_Language"],
             Tables.Build(_root, Output).Select(problem => problem.Message));
+    }
+
+    [Fact]
+    public void The_desktop_texts_take_the_placeholders_of_English_in_every_language()
+    {
+        Assert.Empty(LanguageColumns.Check(Path.Combine(AppContext.BaseDirectory, "overlay-texts.tsv")));
+    }
+
+    [Theory]
+    [InlineData("German\tSie haben {9}\tOk", "German Won has {9} where English has {0}")]
+    [InlineData("German\tSie haben {0:bad}\tOk", "German Won has {0:bad} where English has {0}")]
+    [InlineData("German\tSie haben\tOk", "German Won has no placeholder where English has {0}")]
+    [InlineData("German\tSie {haben {0}\tOk", "German Won has a brace")]
+    [InlineData("German\tOk {0}", "German has 2 cells where the first row has 3")]
+    public void A_desktop_text_that_differs_from_English_is_named_with_its_language(string row, string message)
+    {
+        Author("Texts", $"Language\tWon\tContinue\nEnglish\tYou have {{0}}\tContinue\n{row}\n");
+
+        var problem = Assert.Single(LanguageColumns.Check(Path.Combine(_root, "Texts.tsv")));
+
+        Assert.Equal(3, problem.Line);
+        Assert.StartsWith(message, problem.Message);
     }
 
     private void Author(string name, string text)

@@ -1,3 +1,5 @@
+using Quarnel.App.Resources.Localization;
+
 namespace Quarnel.TableBuilder;
 
 /// <summary>One language of one table: a row a line, with tabs between its id, its text and an optional note.</summary>

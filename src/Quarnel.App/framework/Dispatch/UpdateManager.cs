@@ -118,8 +118,11 @@ public class UpdateManager
         {
             timer.handler();
         }
-        catch (Exception)
+        catch (Exception error)
         {
+            // One failing timer must not stop the others. It is dropped, as it would likely fail at every firing, and
+            // said so once; the trace names its handler.
+            EngineLog.Error($"A timer failed and is stopped: {error}");
             return false;
         }
 
@@ -146,9 +149,10 @@ public class UpdateManager
             {
                 call.handler(call.parameter);
             }
-            catch (Exception)
+            catch (Exception error)
             {
-                // One failing call must not hold up the others.
+                // One failing call must not hold up the others. It would have run only once anyway.
+                EngineLog.Error($"A delayed call failed: {error}");
             }
 
             call.currentTime -= call.delay;

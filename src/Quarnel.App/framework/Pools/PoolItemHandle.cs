@@ -33,6 +33,8 @@ public struct PoolItemHandle<T> : IEquatable<PoolItemHandle<T>>
         }
         catch (Exception)
         {
+            // An item that cannot tell its sequence counts as reused: a holder asks only whether its use still holds,
+            // and loads afresh when it does not. Not logged, as holders ask at every use; PoolItem reads a field.
             return false;
         }
     }

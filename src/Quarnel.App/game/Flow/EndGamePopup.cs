@@ -17,7 +17,7 @@ public class EndGamePopup : Popup
     protected GameScene Scene => (GameScene)parentScene!;
 
     public void SetLevel(int level) =>
-        levelText.Text = string.Format(ResManager.GetGameLocalizationStringById(LevelTextId, levelText), level);
+        levelText.Text = ResManager.FormatGameLocalizationStringById(LevelTextId, levelText, level);
 
     public virtual void SetScore(int score) => scoreText.Text = score.ToString();
 

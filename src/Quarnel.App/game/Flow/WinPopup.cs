@@ -40,9 +40,8 @@ public class WinPopup : EndGamePopup
         }
     }
 
-    public override void SetScore(int score) => YourScoreText.Text = string.Format(
-        ResManager.GetGameLocalizationStringById(YourScoreTextId, YourScoreText),
-        "<color=#F2F01E><b>" + score + "</b></color>");
+    public override void SetScore(int score) => YourScoreText.Text = ResManager.FormatGameLocalizationStringById(
+        YourScoreTextId, YourScoreText, "<color=#F2F01E><b>" + score + "</b></color>");
 
     public void CreateBuyCoinsBar() => coinsBar = coinsBarPrefab.Instantiate(Transform.Parent);
 

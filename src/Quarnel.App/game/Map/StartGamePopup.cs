@@ -57,7 +57,6 @@ public class StartGamePopup : Popup
     protected override void OnStart()
     {
         base.OnStart();
-        var title = ResManager.GetGameLocalizationStringById(TitleTextId, NumLevelText);
-        NumLevelText.Text = string.Format(title, numLevel);
+        NumLevelText.Text = ResManager.FormatGameLocalizationStringById(TitleTextId, NumLevelText, numLevel);
     }
 }

@@ -10,6 +10,7 @@ public sealed class CTextManager : CSingleton<CTextManager>
 {
     public const string c_localTextPath = "Text/LocalText";
 
+    private readonly HashSet<string> _toldUnfit = [];
     private string mLanguageType = "";
 
     public DictionaryView<int, string>? m_textMap { get; set; }
@@ -42,8 +43,10 @@ public sealed class CTextManager : CSingleton<CTextManager>
         return string.IsNullOrEmpty(text) ? key : text;
     }
 
-    public string GetText(string? key, params string[] args) =>
-        string.Format(CultureInfo.InvariantCulture, Instance.GetText(key), args);
+    /// <summary>A text that does not take the values is shown as it is, and logged once.</summary>
+    public string GetText(string? key, params string[] args) => TextFormat.Fill(
+        _toldUnfit, c_localTextPath, StringExtension.JavaHashCode(key ?? ""), CultureInfo.InvariantCulture, args,
+        Instance.GetText(key));
 
     public string GetCombineText(string key1, string key2) => GetText(key1) + GetText(key2);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using pb;
 using Quarnel.App.Framework.Logging;
@@ -52,6 +53,30 @@ public static class ResManager
         return PlayerDataManger.Instance.XlsxData.GetGameLocalizationTableById(id) is { } row
             ? TextRows.ForDisplay(TextRows.Cell(row, Languages.GameColumnOf(language)), language)
             : TextRows.Missing(nameof(t_MosswickLanguage), id);
+    }
+
+    /// <summary>
+    /// A game text with its values filled in, as <see cref="GetGameLocalizationStringById"/> gives it. A text that
+    /// does not fit the values gives way to the program's own copy of the row, then to English.
+    /// </summary>
+    public static string FormatGameLocalizationStringById(int id, Label? mytext, params object?[] values)
+    {
+        var text = GetGameLocalizationStringById(id, mytext);
+        var data = PlayerDataManger.Instance.XlsxData;
+        var language = KnownLanguage();
+        var shipped = data.GetGameLocalizationTableById(id);
+        var builtIn = data.GetBuiltInGameLocalizationById(id);
+        var builtInText = builtIn is null ? "" : TextRows.Cell(builtIn, Languages.GameColumnOf(language));
+        return TextFormat.Fill(
+            data.ToldUnfit,
+            nameof(t_MosswickLanguage),
+            id,
+            CultureInfo.CurrentCulture,
+            values,
+            text,
+            TextRows.ForDisplay(builtInText, language),
+            shipped?.English ?? "",
+            (builtIn ?? shipped)?.English ?? "");
     }
 
     public static TextAsset? LoadText(string path) => Assets.Load<TextAsset>(path);

@@ -20,6 +20,9 @@ public sealed class XlsxData
 
     private readonly HashSet<string> _toldDamaged = [];
 
+    /// <summary>The rows whose texts did not fit their values, which the log has named.</summary>
+    internal HashSet<string> ToldUnfit { get; } = [];
+
     private Dictionary<int, t_Language>? m_LanguageMap;
     private Dictionary<int, t_MosswickLanguage>? m_FerrolaneMap;
     private Dictionary<int, t_CashOutLanguage>? m_CashOutLanguageMap;
@@ -77,6 +80,14 @@ public sealed class XlsxData
 
     public t_CashOutLanguage? GetCashOutLocalzationById(int vId) =>
         Find(m_CashOutLanguageMap ??= ReadTable(ref _builtInCashOutTexts), ref _builtInCashOutTexts, vId);
+
+    /// <summary>The program's own copy of a row, for a shipped text that does not fit its values.</summary>
+    public t_MosswickLanguage? GetBuiltInGameLocalizationById(int vId) =>
+        BuiltIn(ref _builtInGameTexts).GetValueOrDefault(vId);
+
+    /// <summary>The program's own copy of a row, for a shipped text that does not fit its values.</summary>
+    public t_CashOutLanguage? GetBuiltInCashOutLocalizationById(int vId) =>
+        BuiltIn(ref _builtInCashOutTexts).GetValueOrDefault(vId);
 
     private static string FileOf<TRow>() => CONF_DIR + typeof(TRow).Name + ".bytes";
 

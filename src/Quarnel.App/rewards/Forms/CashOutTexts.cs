@@ -1,4 +1,3 @@
-using System.Globalization;
 using pb;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Resources.Localization;
@@ -14,7 +13,7 @@ public static class CashOutTexts
     public static string Text(this CashOutTextId id) => CashOutLanguageMgr.GetCashOutLocalizationStringById((int)id);
 
     public static string Format(this CashOutTextId id, params object[] values) =>
-        string.Format(CultureInfo.CurrentCulture, id.Text(), values);
+        CashOutLanguageMgr.FormatCashOutLocalizationStringById((int)id, values);
 
     public static void Toast(this CashOutTextId id, float seconds = ToastSeconds) =>
         ToastManager.Instance.ShowToast(id.Text(), seconds);

@@ -6,6 +6,8 @@ namespace Quarnel.App.Tests.Framework.Dispatch;
 
 public class DispatchTests
 {
+    private const int RepeatForever = -1;
+
     private readonly UpdateManager _updates = new();
     private readonly List<object?> _ran = [];
 
@@ -44,6 +46,22 @@ public class DispatchTests
         _updates.Update(1);
         _updates.Update(1);
         Assert.Equal(["first", "second", "nested"], _ran);
+    }
+
+    [Fact]
+    public void A_failing_timer_is_stopped_and_named_once_while_the_others_go_on()
+    {
+        using var app = TestApp.StartBooted();
+        app.AllowException<FormatException>();
+        app.AllowError("A timer failed and is stopped: System.FormatException: Bad tick");
+        var updates = UpdateManager.GetInstance();
+        updates.AddTimerHandler(() => throw new FormatException("Bad tick"), 0.1f, RepeatForever);
+        updates.AddTimerHandler(() => _ran.Add("tick"), 0.1f, RepeatForever);
+
+        app.StepSeconds(1);
+
+        Assert.InRange(_ran.Count, 8, 11);
+        Assert.Single(app.LogLines, line => line.StartsWith("A timer failed", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -35,5 +35,5 @@ public static class DamagedFile
         Report(textId, fault.FileName ?? asked, fault);
 
     public static string Message(int textId, string file) =>
-        string.Format(ResManager.GetGameLocalizationStringById(textId), file);
+        ResManager.FormatGameLocalizationStringById(textId, null, file);
 }

@@ -1,8 +1,11 @@
 using System.Text.RegularExpressions;
 
-namespace Quarnel.TableBuilder;
+namespace Quarnel.App.Resources.Localization;
 
-/// <summary>The places in a text, such as {0}, where the app fills in a value.</summary>
+/// <summary>
+/// The places in a text, such as {0}, where the app fills in a value. The table builder refuses a translation whose
+/// placeholders differ from the English row's, and the app, by the same rule, shows another copy of such a row.
+/// </summary>
 internal static partial class Placeholders
 {
     [GeneratedRegex(@"\{[0-9]+(:[^{}]+)?\}")]
