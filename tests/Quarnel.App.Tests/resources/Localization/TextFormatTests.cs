@@ -4,7 +4,7 @@ using ProtoBuf;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Resources.Localization;
 using Quarnel.App.Rewards.Forms;
-using static Quarnel.App.Tests.Menus.MenuPlayer;
+using static Quarnel.App.Tests.Game.MenuPlayer;
 
 namespace Quarnel.App.Tests.Resources.Localization;
 
