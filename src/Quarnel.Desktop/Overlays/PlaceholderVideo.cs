@@ -33,8 +33,10 @@ internal sealed class PlaceholderVideo : Dialog
 
     protected override bool IsAnimated => true;
 
-    // The film plays to its end, and the button to go on springs in; what moves after that is decoration.
-    protected override bool MayRest => Age >= _length + EndingSeconds;
+    // The film plays to its end, the button to go on springs in and the confetti falls out of view; what moves after
+    // that is decoration.
+    protected override bool MayRest =>
+        Age >= _length + MathF.Max(EndingSeconds, _isRewarded ? TrainFilm.ConfettiSeconds : 0);
 
     private bool IsOver => Age >= _length;
 

@@ -17,8 +17,17 @@ internal static class TrainFilm
     private const int PuffCount = 6;
     private const int ConfettiCount = 48;
 
+    // How far outside the film a piece of confetti starts and ends: more than its half diagonal.
+    private const float ConfettiMargin = 30;
+
     private static readonly string[] Passengers = ["CubeYellow", "CubeGreen", "CubePurple"];
     private static readonly SKColor[] ConfettiColors = [0xfff43f4f, 0xffffc926, 0xff5cc433, 0xffa455f2, 0xffff8a24];
+
+    /// <summary>
+    /// Seconds from the start of the confetti until its last piece has fallen out of view. Each piece falls once, so
+    /// the film can stand still after that without a piece hanging in the air.
+    /// </summary>
+    public static readonly float ConfettiSeconds = Enumerable.Range(0, ConfettiCount).Max(Leaves);
 
     /// <param name="painter">Its canvas has the origin at the film's top left corner.</param>
     /// <param name="time">Seconds since the film began.</param>
@@ -86,17 +95,36 @@ internal static class TrainFilm
     private static void DrawWheel(OverlayPainter painter, float time, float x, float radius) =>
         painter.Art("Wheel", x, RailY - radius, radius / 36, float.RadiansToDegrees(time * Speed / radius));
 
+    /// <summary>When a piece of confetti has fallen out of view, in seconds since the shower began.</summary>
+    private static float Leaves(int piece)
+    {
+        var (_, pace, delay) = Confetto(piece);
+        return delay + ((Height + (2 * ConfettiMargin)) / FallSpeed(pace));
+    }
+
+    /// <summary>Where a piece falls across the film (0 to 1), how fast (0 to 1), and when it starts, in seconds.</summary>
+    private static (float Across, float Pace, float Delay) Confetto(int piece) =>
+        // Multiples of irrational numbers scatter evenly, and need no state.
+        (piece * 0.618034f % 1, piece * 0.414214f % 1, piece * 0.012f);
+
+    /// <returns>Pixels a second.</returns>
+    private static float FallSpeed(float pace) => 340 + (240 * pace);
+
     private static void DrawConfetti(OverlayPainter painter, float time)
     {
+        if (time >= ConfettiSeconds)
+        {
+            return;
+        }
+
         var canvas = painter.Canvas;
         for (var i = 0; i < ConfettiCount; i++)
         {
-            // Multiples of irrational numbers scatter evenly, and need no state.
-            var (across, pace) = (i * 0.618034f % 1, i * 0.414214f % 1);
-            var fallen = (time * (260 + (220 * pace))) - (i * 5);
+            var (across, pace, delay) = Confetto(i);
+            var fallen = FallSpeed(pace) * MathF.Max(0, time - delay);
             var flutter = MathF.Sin((time * (5 + (4 * pace))) + i);
             canvas.Save();
-            canvas.Translate((across * Width) + (16 * flutter), (fallen % (Height + 60)) - 30);
+            canvas.Translate((across * Width) + (16 * flutter), fallen - ConfettiMargin);
             canvas.RotateDegrees((i * 47) + (time * 160));
             canvas.Scale(1, flutter);
             canvas.DrawRoundRect(-11, -7, 22, 14, 4, 4, painter.Ink(ConfettiColors[i % ConfettiColors.Length]));

@@ -19,6 +19,9 @@ public class LevelGoalsPopup : Popup
     public SceneObject scoreGoalHeadline = null!;
     public Label scoreGoalAmountText = null!;
 
+    /// <summary>Stands where the goals would, in a level that has none.</summary>
+    public SceneObject noGoalsLine = null!;
+
     /// <summary>
     /// Play starts only through this popup, so a level cannot start while its template is damaged. False then, and
     /// the player has been told which file it is.
@@ -41,6 +44,7 @@ public class LevelGoalsPopup : Popup
     {
         GoalUiElement.CreateAll(goals, goalPrefab, goalGroup);
         GameUi.ShowHeadline(goals, goalHeadline, scoreGoalHeadline, scoreGoalAmountText);
+        noGoalsLine.SetActive(goals.Count == 0);
     }
 
     protected override void OnStart()

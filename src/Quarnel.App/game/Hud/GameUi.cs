@@ -15,6 +15,9 @@ public class GameUi : Component
     public Label scoreGoalAmountText = null!;
     public LevelTip tip = null!;
 
+    /// <summary>Stands where the goals would, in a level that has none.</summary>
+    public SceneObject noGoalsLine = null!;
+
     /// <summary>
     /// Shows the score headline with its amount when a goal asks for a score, and the plain one otherwise.
     /// </summary>
@@ -32,6 +35,7 @@ public class GameUi : Component
         shown.ForEach(element => element.SceneObject.Destroy());
         GoalUiElement.CreateAll(goals, template, goalUi.group);
         ShowHeadline(goals, goalHeadline, scoreGoalHeadline, scoreGoalAmountText);
+        noGoalsLine.SetActive(goals.Count == 0);
     }
 
     /// <summary>Drops in as play starts, with the level's tip if it has one.</summary>

@@ -22,6 +22,9 @@ public class StartGamePopup : Popup
     public Label scoreGoalAmountText = null!;
     public Label NumLevelText = null!;
 
+    /// <summary>Stands in place of the heading and the goals, in a level that has none.</summary>
+    public SceneObject noGoalsLine = null!;
+
     private int numLevel;
     private int numLevelConfig;
 
@@ -39,7 +42,8 @@ public class StartGamePopup : Popup
         goalGroup.SceneObject.SetActive(goalGroup.ChildCount > 0);
 
         var scoreGoal = level.goals.OfType<ReachScoreGoal>().FirstOrDefault();
-        goalText.SceneObject.SetActive(scoreGoal is null);
+        noGoalsLine.SetActive(level.goals.Count == 0);
+        goalText.SceneObject.SetActive(scoreGoal is null && level.goals.Count > 0);
         scoreGoalTitleText.SceneObject.SetActive(scoreGoal is not null);
         scoreGoalAmountText.SceneObject.SetActive(scoreGoal is not null);
         scoreGoalAmountText.Text = scoreGoal?.score.ToString() ?? "";

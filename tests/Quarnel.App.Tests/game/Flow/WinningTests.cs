@@ -1,4 +1,6 @@
+using Brindle.Core;
 using Brindle.Game.Common;
+using Brindle.Game.Scenes;
 using Quarnel.App.Rewards.Economy;
 
 namespace Quarnel.App.Tests.Game.Flow;
@@ -45,6 +47,40 @@ public class WinningTests
 
         Assert.Equal((15, 2), (SavedGame.Lives, SavedGame.NextLevel));
         Assert.False(game.App.IsShown("NoMovesOrTimePopup"));
+    }
+
+    // The window keeps the design's proportion at any height; the last is not a window's, but a phone's.
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(562, 1000)]
+    [InlineData(750, 1334)]
+    [InlineData(1080, 1920)]
+    public void The_balance_bar_of_the_win_popup_covers_neither_the_popup_nor_the_display_above_the_board(
+        int width, int height)
+    {
+        var options = new AppOptions
+        {
+            ScreenWidth = width,
+            ScreenHeight = height,
+            Content = { { "game_configuration.json", GameRig.Configuration }, { "Levels/1.json", OneTap.ToJson() } },
+        };
+        using var app = TestApp.StartAtLevel(1, options, levelFiles: 1);
+        var scene = World.FindComponent<GameScene>()!;
+        app.WaitUntil(() => scene.IsTakingTaps);
+        app.Run(scene.OpenWinPopup);
+        app.WaitUntil(() => app.IsShown("WinPopup") && app.IsShown("BuyCoinsBar"));
+        app.Wait(1.5f);
+
+        var bar = Box("BuyCoinsBar").Union(Box("BuyCoinsBar/Gem"));
+        string[] covered = ["WinPopup/Panel", "TopBar/LimitBox", "TopBar/GoalBox", "TopBar/ScoreBox", "SettingsButton"];
+        Assert.All(covered, path => Assert.False(Overlap(bar, Box(path)), $"The bar {bar} covers {path} {Box(path)}"));
+
+        // Clear of the screen's edges, and of the banner that the desktop lays over the bottom. Y grows upwards.
+        var banner = height * 64 / 1334f;
+        Assert.True(bar.X > 0 && bar.Y > banner && bar.XMax < width && bar.YMax < height, $"{bar} of {width}x{height}");
+
+        Rect Box(string path) => RectangleUtility.ScreenRect(app.Find(path).Transform);
+        static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
     }
 
     [Theory]

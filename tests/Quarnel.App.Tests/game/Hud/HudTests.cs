@@ -1,6 +1,9 @@
 using Brindle.Core;
 using Brindle.Game.Common;
+using Brindle.Game.Popups;
+using Brindle.Game.Scenes;
 using Brindle.Game.UI;
+using Quarnel.App.Resources.Localization;
 
 namespace Quarnel.App.Tests.Game.Hud;
 
@@ -26,6 +29,53 @@ public class HudTests
         game.Move(4, 0);
         Assert.Equal((false, true), (goal.amountText.SceneObject.IsActive, goal.tickImage.SceneObject.IsActive));
         Assert.Equal(("40", 0.5f, 2), (hud.scoreText.Text, hud.progressBar.progressBarImage.FillAmount, LitStars()));
+    }
+
+    [Theory]
+    [InlineData("none", true)]
+    [InlineData("a cube", false)]
+    [InlineData("a score", false)]
+    public void A_level_without_goals_says_so_where_its_goals_would_stand(string goals, bool saysSo)
+    {
+        var level = new TestLevel("1123 2345")
+        {
+            Goals = goals switch
+            {
+                "none" => [],
+                "a cube" => [TestLevel.Collect(BlockType.Block1, 2)],
+                _ => [new ReachScoreGoal { score = 500 }],
+            },
+        };
+        using var game = GameRig.Open(level);
+        var app = game.App;
+        void AssertSaysSo(string line, string box)
+        {
+            Assert.Equal(saysSo, app.IsShown(line));
+            if (saysSo)
+            {
+                var label = app.Find<Label>(line);
+                var (inner, outer) = (RectangleUtility.ScreenRect(label.Transform), ScreenRect(box));
+                Assert.Equal(ResManager.GetGameLocalizationStringById(500), label.Text);
+                Assert.False(label.Overflows, $"{line} leaves its box");
+                Assert.True(outer.Contains(inner.Min) && outer.Contains(inner.Max), $"{line} {inner} is outside {outer}");
+            }
+        }
+
+        app.WaitUntil(() => app.IsShown("LevelGoalsPopup"));
+        app.Wait(0.5f);
+        AssertSaysSo("LevelGoalsPopup/Content/NoGoals", "LevelGoalsPopup/Content/Well");
+
+        game.WaitForPlay();
+        app.Wait(1);
+        AssertSaysSo("TopBar/GoalBox/NoGoals", "TopBar/GoalBox");
+
+        app.Run(() => World.FindComponent<BaseScene>()!.OpenPopup<StartGamePopup>(
+            "Popups/StartGamePopup", popup => popup.LoadLevelData(1)));
+        app.Wait(1);
+        AssertSaysSo("StartGamePopup/Panel/Task/NoGoals", "StartGamePopup/Panel/Task");
+        Assert.Equal(goals == "a cube", app.IsShown("StartGamePopup/Panel/Task/GoalTitle"));
+
+        Rect ScreenRect(string path) => RectangleUtility.ScreenRect(app.Find(path).Transform);
     }
 
     [Theory]

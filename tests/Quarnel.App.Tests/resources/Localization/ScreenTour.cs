@@ -21,6 +21,7 @@ internal sealed class ScreenTour : IDisposable
 {
     private const int MovesLevel = 8887;
     private const int TimedLevel = 8888;
+    private const int GoallessLevel = 8889;
     private const int LongScore = 888_880;
 
     // As long as a file's name, but without letters, so that the text still matches its row.
@@ -60,6 +61,7 @@ internal sealed class ScreenTour : IDisposable
             {
                 { "Levels/1.json", collecting.ToJson() },
                 { "Levels/2.json", (level with { LimitType = LimitType.Time }).ToJson() },
+                { "Levels/3.json", (level with { Goals = [] }).ToJson() },
             },
             Settings =
             {
@@ -84,6 +86,7 @@ internal sealed class ScreenTour : IDisposable
         VisitLevel(MovesLevel, file: 1);
         VisitLevelPopups();
         VisitLevel(TimedLevel, file: 2);
+        VisitLevel(GoallessLevel, file: 3);
     }
 
     public void Dispose()
@@ -137,9 +140,10 @@ internal sealed class ScreenTour : IDisposable
         _app.Click("GuideMask/DismissButton");
         _app.Find<ScrollView>("Canvas/Map").VerticalNormalizedPosition = 1;
         Look("Map");
-        QuarnelManager.instance.configuredLevelNum = 2;
+        QuarnelManager.instance.configuredLevelNum = 3;
         LookAtPopup<StartGamePopup>(popup => popup.LoadLevelData(MovesLevel));
         LookAtPopup<StartGamePopup>(popup => popup.LoadLevelData(TimedLevel));
+        LookAtPopup<StartGamePopup>(popup => popup.LoadLevelData(GoallessLevel));
         LookAtPopup<BuyLivesPopup>();
         LookAtPopup<BuyCoinsPopup>();
         foreach (var (text, file) in DamagedFileTexts)
