@@ -172,6 +172,7 @@ public class DamagedContentTests
     [InlineData("Map/Page.xml", "home", "PlayButton")]
     [InlineData("Popups/BuyLivesPopup.xml", "map", "BuyLivesBar")]
     [InlineData("Form/Canvas_NewCashOutForm.xml", "map", "BuyCoinsBar")]
+    [InlineData("Prefab/BankRct.xml", "map", "BuyCoinsBar")]
     [InlineData("Form/Canvas_WithdrawTipsForm.xml", "cash-out", "Canvas_NewCashOutForm/Top/TipsBtn")]
     [InlineData("Form/Canvas_MyRecordForm.xml", "cash-out", "Canvas_NewCashOutForm/Top/RecordBtn")]
     public void A_damaged_screen_is_named_when_its_button_is_tapped_and_the_player_stays(
