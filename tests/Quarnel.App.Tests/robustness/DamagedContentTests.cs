@@ -219,7 +219,7 @@ public class DamagedContentTests
             BeforeBoot = started =>
             {
                 started.AllowException<XmlException>();
-                started.AllowError("");
+                started.AllowError(Path.ChangeExtension(file, null));
             },
         };
         if (!missing)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Quarnel.App.Game.Kit;
@@ -8,6 +9,9 @@ namespace Quarnel.App.Game.Kit;
 /// </summary>
 public static class TemplateCheck
 {
+    // A popup is checked at each tap that opens it, so each type is looked at once.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> TemplateFields = new();
+
     /// <summary>Throws the <see cref="ContentException"/> of the first file that cannot be read.</summary>
     public static void Read(Template template)
     {
@@ -31,11 +35,9 @@ public static class TemplateCheck
 
     private static IEnumerable<Template> NamedTemplates(Component component)
     {
-        foreach (var field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+        foreach (var field in TemplateFields.GetOrAdd(component.GetType(), FindTemplateFields))
         {
-            var value = field.FieldType == typeof(Template) || field.FieldType == typeof(List<Template>)
-                ? field.GetValue(component)
-                : null;
+            var value = field.GetValue(component);
             if (value is Template one)
             {
                 yield return one;
@@ -49,4 +51,10 @@ public static class TemplateCheck
             }
         }
     }
+
+    private static FieldInfo[] FindTemplateFields(Type type) =>
+        [
+            .. type.GetFields(BindingFlags.Instance | BindingFlags.Public)
+                .Where(field => field.FieldType == typeof(Template) || field.FieldType == typeof(List<Template>)),
+        ];
 }
