@@ -205,7 +205,7 @@ public class DamagedContentTests
         Assert.Equal(before, Holdings());
     }
 
-    /// <summary>Each of these, missing, once kept the loading screen from giving way to the home screen's buttons.</summary>
+    /// <summary>Missing, each of these once kept the loading screen from giving way to the home screen.</summary>
     [Theory]
     [InlineData("Scenes/GameScene.xml", true)]
     [InlineData("Popups/WinPopup.xml", true)]

@@ -1,6 +1,6 @@
 using FSM;
-using Quarnel.App.Framework.Events;
 using Quarnel.App.Devtools.LogConsole;
+using Quarnel.App.Framework.Events;
 using Quarnel.App.Framework.Logging;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Game.Screens.Dormant;

@@ -84,7 +84,7 @@ public partial class GameScene
 
     public void OpenLosePopup() => OpenPopup<LosePopup>("Popups/LosePopup", ShowResult);
 
-    /// <summary>When the popup is damaged, a toast names it and the lost level ends on the map at no further cost.</summary>
+    /// <summary>When the popup is damaged, a toast names it, and the lost level ends on the map.</summary>
     public void OpenNoMovesOrTimePopup()
     {
         if (!OpenPopup<NoMovesOrTimePopup>("Popups/NoMovesOrTimePopup", popup => popup.SetGameScene(this)))

@@ -15,7 +15,8 @@ public class Transition : Component
     public static bool IsRunning => canvasObject.IsAlive();
 
     /// <summary>
-    /// Reads the scene at once, with the templates that it names. When it or a file that it needs is damaged, the player is told which, and stays.
+    /// Reads the scene at once, with the templates that it names. When it or a file that it needs is damaged, the
+    /// player is told which, and stays.
     /// </summary>
     /// <returns>Whether the transition has begun.</returns>
     public static bool LoadLevel(string scene, float duration, Color color)

@@ -49,10 +49,7 @@ public class StartGamePopup : Popup
         scoreGoalAmountText.Text = scoreGoal?.score.ToString() ?? "";
     }
 
-    /// <summary>
-    /// Starts a level as the popup's Play button does: what is left to the player when the
-    /// popup is damaged.
-    /// </summary>
+    /// <summary>Starts a level as the popup's Play button does, for when the popup is damaged.</summary>
     public static void Play(int numLevel)
     {
         QuarnelManager.instance.lastSelectedLevel = numLevel;

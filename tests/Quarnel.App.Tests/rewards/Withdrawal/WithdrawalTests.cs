@@ -150,7 +150,8 @@ public sealed class WithdrawalTests : IDisposable
     public void A_damaged_withdrawal_form_is_named_and_the_balance_stays_as_the_server_keeps_it(string file, int bonus)
     {
         var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file));
-        using var app = _server.StartApp(configure: options => options.Content.Add(file, shipped[..(shipped.Length / 2)]));
+        var cut = shipped[..(shipped.Length / 2)];
+        using var app = _server.StartApp(configure: options => options.Content.Add(file, cut));
         app.AllowException<XmlException>();
         app.AllowError(file);
         Data.SetCashoutAccount(PayType.DANA, "123456", "");

@@ -132,7 +132,8 @@ public sealed class FormManagerTests
         Assert.Null(Open(path));
         Assert.Equal((false, roots), (Manager.HasForm(), World.Roots.Count));
         app.Step();
-        Assert.Equal($"{path}.xml is damaged, so that screen can't be opened.", app.Find<Label>("ToastRoot/Toast/Text").Text);
+        var toast = app.Find<Label>("ToastRoot/Toast/Text").Text;
+        Assert.Equal($"{path}.xml is damaged, so that screen can't be opened.", toast);
     }
 
     [Fact]
