@@ -77,7 +77,11 @@ public partial class GameScene : BaseScene
     {
         if (currentPopups.Count == 0)
         {
-            OpenPopup<InGameSettingsPopup>("Popups/InGameSettingsPopup");
+            // Without its settings, the level still offers its way out.
+            if (!OpenPopup<InGameSettingsPopup>("Popups/InGameSettingsPopup"))
+            {
+                OpenPopup<Popup>(ExitGamePopup.Path);
+            }
         }
         else if (currentPopups[^1].GetComponent<Popup>() is not (NoMovesOrTimePopup or EndGamePopup))
         {
@@ -120,8 +124,7 @@ public partial class GameScene : BaseScene
                 Manager.SelectLevel(level.id);
             }
 
-            BackgroundMusic.instance.PlayBackGroundMusic(false);
-            Transition.LoadLevel("LevelScene", LeaveSeconds, LeaveColor);
+            LeaveToMap();
             return;
         }
 
@@ -130,6 +133,21 @@ public partial class GameScene : BaseScene
         RestartGame();
         SetPurchasableBoostersData();
         Report(APIstatEvent.show_game_start);
+    }
+
+    /// <summary>
+    /// Goes back to the map as the popups' buttons do; nothing is taken or given for it. False when the map is damaged:
+    /// a toast says so, and the player stays.
+    /// </summary>
+    public static bool LeaveToMap()
+    {
+        if (!Transition.LoadLevel("LevelScene", LeaveSeconds, LeaveColor))
+        {
+            return false;
+        }
+
+        BackgroundMusic.instance.PlayBackGroundMusic(false);
+        return true;
     }
 
     private void AddListener()

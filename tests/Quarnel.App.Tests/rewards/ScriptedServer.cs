@@ -60,9 +60,10 @@ internal sealed class ScriptedServer : IDisposable
 
     /// <summary>Boots the app. Unless it is fresh, it has had the user data once.</summary>
     /// <param name="playMoney">The server stands for the game's own, which pays no real money.</param>
-    public TestApp StartApp(bool fresh = false, bool playMoney = false)
+    /// <param name="configure">Changes the options before the app starts, such as to damage its content.</param>
+    public TestApp StartApp(bool fresh = false, bool playMoney = false, Action<AppOptions>? configure = null)
     {
-        var app = RewardScreens.Start(new AppOptions
+        var options = new AppOptions
         {
             Settings =
             {
@@ -70,7 +71,9 @@ internal sealed class ScriptedServer : IDisposable
                 ["CashOut:PayloadKey"] = Key,
                 ["CashOut:PlayMoney"] = playMoney ? "true" : "false",
             },
-        });
+        };
+        configure?.Invoke(options);
+        var app = RewardScreens.Start(options);
         if (!fresh)
         {
             app.Run(() => CashOutData.Instance.GetCashoutUserData(null));

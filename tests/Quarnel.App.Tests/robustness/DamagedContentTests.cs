@@ -6,7 +6,9 @@ using Brindle.Game.Scenes;
 using Newtonsoft.Json;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Resources.Localization;
+using Quarnel.App.Rewards.Economy;
 using Quarnel.App.Tests.Game;
+using Quarnel.App.UI.Controllers;
 using static Quarnel.App.Tests.Game.MenuPlayer;
 
 namespace Quarnel.App.Tests.Robustness;
@@ -163,6 +165,141 @@ public class DamagedContentTests
         app.Wait(0.7f);
     }
 
+    /// <summary>Where the player stands when they tap, then what they tap: each opens the damaged file.</summary>
+    [Theory]
+    [InlineData("Popups/SettingsPopup.xml", "home", "Buttons/SettingsButton")]
+    [InlineData("Widgets/Popup.xml", "home", "Buttons/SettingsButton")]
+    [InlineData("Map/Page.xml", "home", "PlayButton")]
+    [InlineData("Popups/BuyLivesPopup.xml", "map", "BuyLivesBar")]
+    [InlineData("Form/Canvas_NewCashOutForm.xml", "map", "BuyCoinsBar")]
+    [InlineData("Prefab/BankRct.xml", "map", "BuyCoinsBar")]
+    [InlineData("Form/Canvas_WithdrawTipsForm.xml", "cash-out", "Canvas_NewCashOutForm/Top/TipsBtn")]
+    [InlineData("Form/Canvas_MyRecordForm.xml", "cash-out", "Canvas_NewCashOutForm/Top/RecordBtn")]
+    public void A_damaged_screen_is_named_when_its_button_is_tapped_and_the_player_stays(
+        string file, string place, string button)
+    {
+        using var app = StartWith(
+            file,
+            withServer: place == "cash-out",
+            (SavedGame.NextLevelKey, 3),
+            (PPKey.NewUserReward, 1),
+            (CashOutPPKey.NeedGuideCashout, 1));
+        var before = Holdings();
+        if (place != "home")
+        {
+            app.Click("PlayButton");
+        }
+
+        if (place == "cash-out")
+        {
+            app.Click("BuyCoinsBar");
+        }
+
+        var scene = World.SceneName;
+        app.WaitUntil(() => app.IsReachable(button));
+        app.Click(button);
+
+        WaitForToast(app, $"{file} is damaged, so that screen can't be opened.");
+        Assert.Equal((scene, false), (World.SceneName, Transition.IsRunning));
+        Assert.True(app.IsReachable(button), $"{button} can no longer be tapped.");
+        Assert.Equal(before, Holdings());
+    }
+
+    /// <summary>Missing, each of these once kept the loading screen from giving way to the home screen.</summary>
+    [Theory]
+    [InlineData("Scenes/GameScene.xml", true)]
+    [InlineData("Popups/WinPopup.xml", true)]
+    [InlineData("Art/Map/Cloud.svg", true)]
+    [InlineData(UIFormName.Canvas_LoadingForm + ".xml", false)]
+    public void A_file_that_the_loading_screen_prepares_leaves_the_home_screen_playable(string file, bool missing)
+    {
+        var options = new AppOptions
+        {
+            Content = new MemoryContent(missing ? new Without(ContentFolder.Shipped, file) : ContentFolder.Shipped),
+            BeforeBoot = started =>
+            {
+                started.AllowException<XmlException>();
+                started.AllowError(Path.ChangeExtension(file, null));
+            },
+        };
+        if (!missing)
+        {
+            var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file));
+            options.Content.Add(file, Cut(shipped));
+        }
+
+        using var app = TestApp.Start(options);
+
+        // Without a loading screen, loading has finished before the test could listen.
+        app.WaitUntil(() => app.IsReachable("PlayButton") && app.IsReachable("Buttons/SettingsButton"));
+        if (!missing)
+        {
+            WaitForToast(app, $"{file} is damaged, so that screen can't be opened.");
+        }
+    }
+
+    [Fact]
+    public void A_level_is_left_without_its_leave_question_at_no_cost_and_without_its_settings_through_the_question()
+    {
+        using (var level = StartLevel(("Levels/1.json", OneTap), DamagedShipped("Popups/ExitGamePopup.xml")))
+        {
+            var lives = SavedGame.Lives;
+            Press(level, "SettingsButton");
+            Press(level, "ExitButton");
+
+            WaitForToast(level, "Popups/ExitGamePopup.xml is damaged, so that screen can't be opened.");
+            level.WaitUntil(() => World.SceneName == "LevelScene" && !Transition.IsRunning);
+            Assert.Equal(lives, SavedGame.Lives);
+        }
+
+        using var game = StartLevel(("Levels/1.json", OneTap), DamagedShipped("Popups/InGameSettingsPopup.xml"));
+        Press(game, "SettingsButton");
+
+        WaitForToast(game, "Popups/InGameSettingsPopup.xml is damaged, so that screen can't be opened.");
+        Press(game, "ExitGamePopup/Panel/ResumeButton");
+        Assert.True(World.FindComponent<GameScene>() is { IsTakingTaps: true });
+    }
+
+    [Fact]
+    public void A_damaged_start_popup_leaves_the_level_to_start_without_it()
+    {
+        using var app = StartWith("Popups/StartGamePopup.xml", (SavedGame.NextLevelKey, 3), (PPKey.NewUserReward, 1));
+        app.Click("PlayButton");
+
+        app.Click(ButtonOf(2));
+
+        WaitForToast(app, "Popups/StartGamePopup.xml is damaged, so that screen can't be opened.");
+        app.WaitUntil(() => World.FindComponent<GameScene>() is { IsTakingTaps: true });
+        Assert.Equal((2, 14), (QuarnelManager.instance.lastSelectedLevel, SavedGame.Lives));
+    }
+
+    [Fact]
+    public void A_won_level_is_saved_without_its_popup_and_the_player_goes_back_to_the_map()
+    {
+        using var app = StartLevel(("Levels/1.json", OneTap), DamagedShipped("Popups/WinPopup.xml"));
+        app.Tap(World.FindComponent<GameScene>()!.tileEntities[0]!.SceneObject);
+        app.WaitUntil(() => app.IsReachable(Chest + "/NoThanks"));
+        app.Tap(Chest + "/NoThanks");
+
+        WaitForToast(app, "Popups/WinPopup.xml is damaged, so that screen can't be opened.");
+        app.WaitUntil(() => World.SceneName == "LevelScene" && !Transition.IsRunning);
+        Assert.Equal((15, 2), (SavedGame.Lives, SavedGame.NextLevel));
+        Assert.InRange(KeyValueStore.Current.GetInt("level_score_1"), 1, int.MaxValue);
+    }
+
+    [Fact]
+    public void A_lost_level_ends_on_the_map_without_its_popup_at_no_further_cost()
+    {
+        var lost = new TestLevel("1123 2345") { Limit = 1 }.ToJson();
+        using var app = StartLevel(("Levels/1.json", lost), DamagedShipped("Popups/NoMovesOrTimePopup.xml"));
+        var lives = SavedGame.Lives;
+        app.Tap(World.FindComponent<GameScene>()!.tileEntities[0]!.SceneObject);
+
+        WaitForToast(app, "Popups/NoMovesOrTimePopup.xml is damaged, so that screen can't be opened.");
+        app.WaitUntil(() => World.SceneName == "LevelScene" && !Transition.IsRunning);
+        Assert.Equal((lives, 1), (SavedGame.Lives, SavedGame.NextLevel));
+    }
+
     [Theory]
     [InlineData("t_MosswickLanguage", false)]
     [InlineData("t_MosswickLanguage", true)]
@@ -200,17 +337,37 @@ public class DamagedContentTests
     /// <summary>Starts on the first of two level files, once its board takes taps.</summary>
     private static TestApp StartLevel(params (string File, string Text)[] files)
     {
-        var options = new AppOptions { Content = { { "game_configuration.json", GameRig.Configuration } } };
+        var templates = files.Where(file => file.File.EndsWith(".xml")).ToList();
+        var options = new AppOptions
+        {
+            Content = { { "game_configuration.json", GameRig.Configuration } },
+            BeforeBoot = started =>
+            {
+                started.AllowException<XmlException>();
+                templates.ForEach(file => started.AllowError(file.File));
+            },
+        };
         Array.ForEach(files, file => options.Content.Add(file.File, file.Text));
         var app = TestApp.StartAtLevel(1, options, levelFiles: 2);
         app.WaitUntil(() => World.FindComponent<GameScene>() is { IsTakingTaps: true });
         return app;
     }
 
+    /// <summary>What a damaged file must not change.</summary>
+    private static (int Lives, int Coins, int NextLevel, decimal Bonus) Holdings() =>
+        (SavedGame.Lives, SavedGame.Coins, SavedGame.NextLevel, CashOutData.Instance.Bonus);
+
+    /// <summary>A shipped file cut in half.</summary>
+    private static (string File, string Text) DamagedShipped(string file) =>
+        (file, Cut(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file))));
+
     /// <summary>The first half of a file, as a copy that broke off leaves it.</summary>
     private static string Cut(string text) => text[..(text.Length / 2)];
 
-    private static TestApp StartWith(string file, params (string Key, int Value)[] saved)
+    private static TestApp StartWith(string file, params (string Key, int Value)[] saved) =>
+        StartWith(file, withServer: false, saved);
+
+    private static TestApp StartWith(string file, bool withServer, params (string Key, int Value)[] saved)
     {
         var shipped = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", file));
 
@@ -218,6 +375,7 @@ public class DamagedContentTests
         var damaged = file.EndsWith(".wav") ? shipped[..60] : Encoding.UTF8.GetBytes(Cut(Encoding.UTF8.GetString(shipped)));
         var app = TestApp.Start(new AppOptions
         {
+            WithCashOutServer = withServer,
             Content = { { file, damaged } },
             BeforeBoot = started =>
             {
@@ -231,5 +389,14 @@ public class DamagedContentTests
         app.FinishLoading();
         app.Wait(0.5f);
         return app;
+    }
+
+    /// <summary>A content source that lacks one file, as a player's folder may.</summary>
+    private sealed class Without(IContentSource source, string missing) : IContentSource
+    {
+        public IEnumerable<string> FileNames => source.FileNames.Where(name => name != missing);
+
+        public Stream Open(string fileName) =>
+            fileName == missing ? throw new FileNotFoundException(null, fileName) : source.Open(fileName);
     }
 }

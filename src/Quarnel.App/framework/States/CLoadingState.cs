@@ -1,5 +1,6 @@
 using FSM;
 using Quarnel.App.Devtools.LogConsole;
+using Quarnel.App.Framework.Events;
 using Quarnel.App.Framework.Logging;
 using Quarnel.App.Framework.Player;
 using Quarnel.App.Game.Screens.Dormant;
@@ -43,7 +44,12 @@ public class CLoadingState : GameStateBase
             CashOutData.Instance.GetCashoutUserData(null);
         }
 
-        CUIManager.Instance.OpenForm(UIFormName.Canvas_LoadingForm, useFormPool: false);
+        if (CUIManager.Instance.OpenForm(UIFormName.Canvas_LoadingForm, useFormPool: false) is null)
+        {
+            // A damaged loading screen, which a toast has named, is skipped: the home scene is ready without it.
+            PlayerDataManger.Instance.isFirstEnterHomeScene = false;
+            EventDispatcher.Dispatch(EventName.LoadingFinish);
+        }
     }
 
     public void CheckVersion()

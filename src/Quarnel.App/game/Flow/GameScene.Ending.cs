@@ -64,18 +64,34 @@ public partial class GameScene
         }
     }
 
-    public void OpenWinPopup() => OpenPopup<WinPopup>("Popups/WinPopup", popup =>
+    /// <summary>
+    /// Saves the result, then shows it. When the popup is damaged, a toast names it and the player goes back to the
+    /// map with the result kept.
+    /// </summary>
+    public void OpenWinPopup()
     {
         var stars = level.StarsFor(gameState.score);
         SavedGame.RecordResult(level.id, stars, gameState.score);
-        popup.SetStars(stars);
-        ShowResult(popup);
-    });
+        if (!OpenPopup<WinPopup>("Popups/WinPopup", popup =>
+            {
+                popup.SetStars(stars);
+                ShowResult(popup);
+            }))
+        {
+            LeaveToMap();
+        }
+    }
 
     public void OpenLosePopup() => OpenPopup<LosePopup>("Popups/LosePopup", ShowResult);
 
-    public void OpenNoMovesOrTimePopup() =>
-        OpenPopup<NoMovesOrTimePopup>("Popups/NoMovesOrTimePopup", popup => popup.SetGameScene(this));
+    /// <summary>When the popup is damaged, a toast names it, and the lost level ends on the map.</summary>
+    public void OpenNoMovesOrTimePopup()
+    {
+        if (!OpenPopup<NoMovesOrTimePopup>("Popups/NoMovesOrTimePopup", popup => popup.SetGameScene(this)))
+        {
+            LeaveToMap();
+        }
+    }
 
     /// <summary>Whether the player has a life for another attempt. If not, the lives popup opens.</summary>
     public bool HasLifeOrOffersOne()

@@ -1,5 +1,6 @@
 using Brindle.Core;
 using Brindle.Game.Common;
+using Brindle.Game.Scenes;
 
 namespace Brindle.Game.Popups;
 
@@ -24,7 +25,12 @@ public class InGameSettingsPopup : Popup
     public void OnExitButtonPressed()
     {
         Close();
-        parentScene!.OpenPopup<Popup>("Popups/ExitGamePopup");
+
+        // The question is skipped when it cannot be asked, and so is the life that leaving costs.
+        if (!parentScene!.OpenPopup<Popup>(ExitGamePopup.Path))
+        {
+            GameScene.LeaveToMap();
+        }
     }
 
     protected override void OnStart()

@@ -26,19 +26,7 @@ public class LevelGoalsPopup : Popup
     /// Play starts only through this popup, so a level cannot start while its template is damaged. False then, and
     /// the player has been told which file it is.
     /// </summary>
-    public static bool CanOpen()
-    {
-        try
-        {
-            _ = Assets.Require<Template>(Path).Prototype;
-            return true;
-        }
-        catch (ContentException fault)
-        {
-            DamagedFile.Report(DamagedFile.LevelTextId, fault, Path + ".xml");
-            return false;
-        }
-    }
+    public static bool CanOpen() => BaseScene.CanOpen(Path, DamagedFile.LevelTextId);
 
     public void SetGoals(List<Goal> goals)
     {

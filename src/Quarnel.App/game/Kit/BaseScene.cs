@@ -1,4 +1,5 @@
 using System.Collections;
+using Quarnel.App.Game.Kit;
 
 namespace Brindle.Core;
 
@@ -18,9 +19,45 @@ public class BaseScene : Component
     // The backdrop of each open popup, in the same order.
     private readonly List<Image> currentPanels = [];
 
-    /// <summary>Opens the popup in the next frame. The backdrop is made whatever the flag says.</summary>
-    public void OpenPopup<T>(string popupName, Action<T>? onOpened = null, bool darkenBackground = true)
-        where T : Popup => StartRoutine(OpenPopupAsync(popupName, onOpened));
+    /// <summary>
+    /// Reads the popup's template at once and opens the popup in the next frame. The backdrop is made whatever the flag
+    /// says.
+    /// </summary>
+    /// <returns>False when the template, or one that it includes, is missing or damaged: a toast names the file, and
+    /// nothing opens.</returns>
+    public bool OpenPopup<T>(string popupName, Action<T>? onOpened = null, bool darkenBackground = true)
+        where T : Popup
+    {
+        if (!CanOpen(popupName))
+        {
+            return false;
+        }
+
+        StartRoutine(OpenPopupAsync(popupName, onOpened));
+        return true;
+    }
+
+    /// <summary>Whether a popup's template can be read; if not, a toast has named the file that stops it.</summary>
+    public static bool CanOpen(string popupName, int textId = DamagedFile.ScreenTextId)
+    {
+        try
+        {
+            var template = Assets.Require<Template>(popupName);
+            TemplateCheck.Read(template);
+            if (template.Prototype.GetComponent<Popup>() is not null)
+            {
+                return true;
+            }
+
+            DamagedFile.Report(textId, popupName + ".xml", null);
+        }
+        catch (ContentException fault)
+        {
+            DamagedFile.Report(textId, fault, popupName + ".xml");
+        }
+
+        return false;
+    }
 
     public void CloseCurrentPopup() => currentPopups.LastOrDefault()?.RequireComponent<Popup>().Close();
 

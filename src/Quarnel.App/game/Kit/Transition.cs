@@ -1,4 +1,5 @@
 using System.Collections;
+using Quarnel.App.Game.Kit;
 
 namespace Brindle.Core;
 
@@ -14,7 +15,8 @@ public class Transition : Component
     public static bool IsRunning => canvasObject.IsAlive();
 
     /// <summary>
-    /// Reads the scene at once. When it or a file that it needs is damaged, the player is told which, and stays.
+    /// Reads the scene at once, with the templates that it names. When it or a file that it needs is damaged, the
+    /// player is told which, and stays.
     /// </summary>
     /// <returns>Whether the transition has begun.</returns>
     public static bool LoadLevel(string scene, float duration, Color color)
@@ -22,7 +24,7 @@ public class Transition : Component
         var path = "Scenes/" + scene;
         try
         {
-            _ = Assets.Require<Template>(path).Prototype;
+            TemplateCheck.Read(Assets.Require<Template>(path));
         }
         catch (ContentException fault)
         {

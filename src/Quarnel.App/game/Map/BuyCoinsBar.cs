@@ -19,7 +19,7 @@ public class BuyCoinsBar : Component
 
     public void OnCoinClick()
     {
-        if (!PlayerDataManger.Instance.IsBuyUser)
+        if (!PlayerDataManger.Instance.IsBuyUser || !NewCashOutFormCtrl.CanOpen())
         {
             return;
         }

@@ -36,7 +36,10 @@ public class LevelButton : Component
 
         if (SavedGame.Lives >= 1)
         {
-            map.OpenPopup<StartGamePopup>("Popups/StartGamePopup", popup => popup.LoadLevelData(numLevel, level));
+            if (!map.OpenPopup<StartGamePopup>("Popups/StartGamePopup", popup => popup.LoadLevelData(numLevel, level)))
+            {
+                StartGamePopup.Play(numLevel);
+            }
         }
         else
         {

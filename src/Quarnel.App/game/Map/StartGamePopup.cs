@@ -10,6 +10,10 @@ public class StartGamePopup : Popup
 {
     private const int TitleTextId = 30;
 
+    // As its template's transition.
+    private const float PlaySeconds = 0.6f;
+    private static readonly Color PlayColor = Color.FromBytes(0x14, 0x16, 0x4A);
+
     public Label levelText = null!;
     public Sprite enabledStarSprite = null!;
     public Image star1Image = null!;
@@ -47,6 +51,17 @@ public class StartGamePopup : Popup
         scoreGoalTitleText.SceneObject.SetActive(scoreGoal is not null);
         scoreGoalAmountText.SceneObject.SetActive(scoreGoal is not null);
         scoreGoalAmountText.Text = scoreGoal?.score.ToString() ?? "";
+    }
+
+    /// <summary>Starts a level as the popup's Play button does, for when the popup is damaged.</summary>
+    public static void Play(int numLevel)
+    {
+        QuarnelManager.instance.lastSelectedLevel = numLevel;
+        QuarnelManager.instance.lastSelectdLevelConfig = QuarnelManager.instance.GetLevelFileNumber(numLevel);
+        if (Transition.LoadLevel("GameScene", PlaySeconds, PlayColor))
+        {
+            BackgroundMusic.instance.PlayBackGroundMusic(true);
+        }
     }
 
     public void OnPlayButtonPressed()

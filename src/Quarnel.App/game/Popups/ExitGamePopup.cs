@@ -6,6 +6,8 @@ namespace Brindle.Game.Popups;
 /// <summary>Asks before the player leaves a level, which costs a life.</summary>
 public class ExitGamePopup : Popup
 {
+    public const string Path = "Popups/ExitGamePopup";
+
     public void OnExitButtonPressed()
     {
         // A map that cannot be entered keeps the player in the level, which costs nothing.

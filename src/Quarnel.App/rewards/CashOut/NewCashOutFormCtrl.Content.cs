@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Brindle.Core;
+using Quarnel.App.Game.Kit;
 using Quarnel.App.Rewards.CashOut.Dormant;
 using Quarnel.App.Rewards.CashOut.Sections;
 using Quarnel.App.Rewards.Economy;
@@ -9,12 +11,46 @@ namespace Quarnel.App.Rewards.CashOut;
 // The sections, which are built anew from each reply.
 public sealed partial class NewCashOutFormCtrl
 {
+    private const string AccountBalanceSection = "Prefab/AccountBalance";
+    private const string BankTitleSection = "Prefab/BankTiltle";
+    private const string BankSection = "Prefab/BankRct";
+    private const string TierTitleSection = "Prefab/DangWeiTiltle";
+    private const string TierSection = "Prefab/DangWeiRect";
+    private const string CashOutButtonSection = "Prefab/CashOutBtnRoot";
+
     /// <summary>The sections that do not destroy themselves.</summary>
     private readonly List<SceneObject> cashOutGoList = [];
 
     private AccountBalanceCtrl? accountBalanceCtrl;
     private BankRctCtrl? bankRctCtrl;
     private DangWeiRectCtrl? dangWeiRectCtr;
+
+    /// <summary>
+    /// Whether the screen and the sections that it is built of can be read. Its sections are made only once the
+    /// server has answered, so they are read before it opens; when one is damaged, a toast names it and nothing opens.
+    /// </summary>
+    public static bool CanOpen()
+    {
+        string[] paths =
+        [
+            CashOutFormPath.NewCashOutForm, AccountBalanceSection, BankTitleSection, BankSection, TierTitleSection,
+            TierSection, CashOutButtonSection,
+        ];
+        foreach (var path in paths)
+        {
+            try
+            {
+                TemplateCheck.Read(Assets.Require<Template>(path));
+            }
+            catch (ContentException fault)
+            {
+                DamagedFile.Report(DamagedFile.ScreenTextId, fault, path + ".xml");
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Shows a withdrawal that the held reply already accounts for.</summary>
     public void CashOutSuccess(Bracket tier, PayType payType)
@@ -45,7 +81,7 @@ public sealed partial class NewCashOutFormCtrl
     /// <summary>Adds a withdraw button that scrolls with the content.</summary>
     public CashOutBtnRootCtrl SpwanCashOutBtnRoot()
     {
-        var holder = AddSection("Prefab/CashOutBtnRoot", scrollRect.Content);
+        var holder = AddSection(CashOutButtonSection, scrollRect.Content);
         cashOutGoList.Add(holder);
         return holder.RequireComponent<CashOutBtnRootCtrl>();
     }
@@ -56,17 +92,17 @@ public sealed partial class NewCashOutFormCtrl
     private void BuildContent(WithdrawDetailDTO detail)
     {
         CleanItems();
-        var header = AddSection("Prefab/AccountBalance", Transform);
+        var header = AddSection(AccountBalanceSection, Transform);
         header.Transform.SiblingIndex = 1;
         cashOutGoList.Add(header);
         accountBalanceCtrl = header.RequireComponent<AccountBalanceCtrl>();
         accountBalanceCtrl.Init();
 
-        cashOutGoList.Add(AddSection("Prefab/BankTiltle", scrollRect.Content));
-        bankRctCtrl = AddSection("Prefab/BankRct", scrollRect.Content).RequireComponent<BankRctCtrl>();
+        cashOutGoList.Add(AddSection(BankTitleSection, scrollRect.Content));
+        bankRctCtrl = AddSection(BankSection, scrollRect.Content).RequireComponent<BankRctCtrl>();
         bankRctCtrl.Init(detail.userData.accounts.Count);
 
-        cashOutGoList.Add(AddSection("Prefab/DangWeiTiltle", scrollRect.Content));
+        cashOutGoList.Add(AddSection(TierTitleSection, scrollRect.Content));
         BuildTierGrid(detail.bracketList.Count);
 
         TipsBtn.SetActive(true);
@@ -77,7 +113,7 @@ public sealed partial class NewCashOutFormCtrl
     [MemberNotNull(nameof(dangWeiRectCtr))]
     private void BuildTierGrid(int tierCount)
     {
-        dangWeiRectCtr = AddSection("Prefab/DangWeiRect", scrollRect.Content).RequireComponent<DangWeiRectCtrl>();
+        dangWeiRectCtr = AddSection(TierSection, scrollRect.Content).RequireComponent<DangWeiRectCtrl>();
         dangWeiRectCtr.Init(tierCount);
     }
 

@@ -10,20 +10,18 @@ public static class ChestOpening
     /// <summary>False when the chest cannot open; the player has then been told which file keeps it shut.</summary>
     public static bool TryOpen()
     {
-        ContentException? fault = null;
+        const string file = CashOutFormPath.OpenChestForm + ".xml";
         try
         {
-            if (CUIManager.Instance.OpenForm(CashOutFormPath.OpenChestForm, false, true, false) is not null)
-            {
-                return true;
-            }
+            // Read first, so that the toast says what a damaged template stops.
+            _ = Assets.Require<Template>(CashOutFormPath.OpenChestForm).Prototype;
         }
-        catch (ContentException exception)
+        catch (ContentException fault)
         {
-            fault = exception;
+            DamagedFile.Report(DamagedFile.ChestTextId, fault, file);
+            return false;
         }
 
-        DamagedFile.Report(DamagedFile.ChestTextId, CashOutFormPath.OpenChestForm + ".xml", fault);
-        return false;
+        return CUIManager.Instance.OpenForm(CashOutFormPath.OpenChestForm, false, true, false) is not null;
     }
 }

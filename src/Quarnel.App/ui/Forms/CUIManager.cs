@@ -1,3 +1,4 @@
+using Brindle.Core;
 using Framework;
 
 namespace UGUI;
@@ -35,7 +36,8 @@ public sealed partial class CUIManager : CSingleton<CUIManager>
 
     /// <summary>
     /// The form of a path that is open already, even if it is about to close, or else a pooled or a new one. Null when
-    /// the path names no form. With <paramref name="bReopen"/>, an open form comes to the front and stays open.
+    /// the path names no form, or a damaged one, which a toast then names. With <paramref name="bReopen"/>, an open
+    /// form comes to the front and stays open.
     /// </summary>
     public CUIForm? OpenForm(string formPath, bool useFormPool, bool useCameraRenderMode = true, bool bReopen = false)
     {
@@ -107,10 +109,27 @@ public sealed partial class CUIManager : CSingleton<CUIManager>
         s_uiSystemRenderFrameCounter++;
     }
 
+    /// <summary>Null when the form's template is missing or damaged, which the player is then told.</summary>
     private static CUIForm? Load(string formPath, bool useFormPool)
     {
-        var form = CUIForm.LoadRes(formPath);
-        form?.m_useFormPool = useFormPool;
+        CUIForm? form;
+        try
+        {
+            form = CUIForm.LoadRes(formPath);
+        }
+        catch (ContentException fault)
+        {
+            DamagedFile.Report(DamagedFile.ScreenTextId, fault, formPath + ".xml");
+            return null;
+        }
+
+        if (form is null)
+        {
+            DamagedFile.Report(DamagedFile.ScreenTextId, formPath + ".xml", null);
+            return null;
+        }
+
+        form.m_useFormPool = useFormPool;
         return form;
     }
 

@@ -1,3 +1,4 @@
+using System.Xml;
 using Newtonsoft.Json.Linq;
 using Quarnel.App.Rewards.Economy;
 using Quarnel.App.Rewards.Forms;
@@ -141,6 +142,32 @@ public sealed class WithdrawalTests : IDisposable
         app.Click(Withdraw);
         Assert.True(app.IsReachable(Apply));
         Assert.False(app.IsShown("EditAgainBtn"));
+    }
+
+    [Theory]
+    [InlineData("Form/Canvas_WithdrawalForm.xml", 1500)]
+    [InlineData("Form/Canvas_CongratulationForm.xml", 500)]
+    public void A_damaged_withdrawal_form_is_named_and_the_balance_stays_as_the_server_keeps_it(string file, int bonus)
+    {
+        var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file));
+        var cut = shipped[..(shipped.Length / 2)];
+        using var app = _server.StartApp(configure: options => options.Content.Add(file, cut));
+        app.AllowException<XmlException>();
+        app.AllowError(file);
+        Data.SetCashoutAccount(PayType.DANA, "123456", "");
+        app.OpenCashOut();
+
+        app.Click(Withdraw);
+        if (app.IsReachable(Apply))
+        {
+            app.Click(Apply);
+        }
+
+        app.WaitUntil(() => app.IsShown("ToastRoot") && app.Text("ToastRoot/Toast/Text").StartsWith(file));
+        Assert.Equal($"{file} is damaged, so that screen can't be opened.", app.Text("ToastRoot/Toast/Text"));
+        Assert.Equal((bonus, $"x{bonus}"), (Data.Bonus, app.Text("oldMoney/Text")));
+        Assert.Equal(bonus == 500 ? 1 : 0, _server.RequestsTo("pay").Count);
+        Assert.True(app.IsReachable(Withdraw));
     }
 
     [Theory]

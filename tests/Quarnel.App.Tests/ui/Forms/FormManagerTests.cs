@@ -123,13 +123,17 @@ public sealed class FormManagerTests
     [Theory]
     [InlineData("Missing")]
     [InlineData("Widgets/Toast")]
-    public void A_path_that_names_no_form_opens_nothing(string path)
+    public void A_path_that_names_no_form_opens_nothing_and_is_named(string path)
     {
         using var app = Start();
+        app.AllowError(path + ".xml");
         var roots = World.Roots.Count;
 
         Assert.Null(Open(path));
         Assert.Equal((false, roots), (Manager.HasForm(), World.Roots.Count));
+        app.Step();
+        var toast = app.Find<Label>("ToastRoot/Toast/Text").Text;
+        Assert.Equal($"{path}.xml is damaged, so that screen can't be opened.", toast);
     }
 
     [Fact]
