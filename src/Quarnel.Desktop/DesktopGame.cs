@@ -108,6 +108,9 @@ internal sealed class DesktopGame : IDisposable
     /// </summary>
     public void StartServing() => _serverMayStart.TrySetResult();
 
+    /// <summary>Writes what the frames that have ended changed; any thread may call it.</summary>
+    public void SaveEndedFrames() => _store.FlushEndedFrames();
+
     public void Dispose()
     {
         StartServing();
@@ -133,7 +136,7 @@ internal sealed class DesktopGame : IDisposable
             // A scene that is missing altogether has no file to name but its own.
             throw new StartupException($"the game's content is damaged: {fault.Message}")
             {
-                DamagedFile = fault.FileName ?? $"Scenes/{FirstScene}",
+                DamagedFile = fault.FileName ?? $"Scenes/{FirstScene}.xml",
             };
         }
     }

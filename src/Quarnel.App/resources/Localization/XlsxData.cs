@@ -32,7 +32,19 @@ public sealed class XlsxData
         where T : class
     {
         var watch = Stopwatch.StartNew();
-        if (Assets.Load<TextAsset>(strFileName) is not { } file)
+        TextAsset? file;
+        try
+        {
+            file = Assets.Load<TextAsset>(strFileName);
+        }
+        catch (ContentException unreadable)
+        {
+            // A table that cannot be read is one that is damaged: the caller falls back to the program's copy.
+            EngineLog.Error(unreadable.Message);
+            return null;
+        }
+
+        if (file is null)
         {
             EngineLog.Info("空资源路径txt：" + strFileName);
             return null;
