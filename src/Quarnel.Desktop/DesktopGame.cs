@@ -1,3 +1,4 @@
+using Brindle.Core;
 using Brindle.Game.Common;
 using Framework;
 using Quarnel.CashOutServer;
@@ -84,6 +85,15 @@ internal sealed class DesktopGame : IDisposable
     public void Start(Task<SKSizeI> screen)
     {
         LoadFirstScene();
+
+        // Without the pack the pictures are parsed from their files, which is slower but shows them all the same.
+        if (Drawings.PackFault is { } packFault)
+        {
+            var fault = new ContentException(
+                $"{Drawings.PackFileName}: {packFault}; the pictures are drawn from their files.");
+            DamagedFile.ReportWhenShown(Engine, DamagedFile.PicturesTextId, Drawings.PackFileName, fault);
+        }
+
         if (!Font.IsAnyInstalled)
         {
             throw new StartupException("no font is installed. tools/prerequisites.sh names the packages.");

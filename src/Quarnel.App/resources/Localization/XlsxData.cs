@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Brindle.Core;
 using pb;
 using ProtoBuf;
-using Quarnel.App.UI.Toasts;
 
 namespace Quarnel.App.Resources.Localization;
 
@@ -14,9 +13,6 @@ namespace Quarnel.App.Resources.Localization;
 public sealed class XlsxData
 {
     public const string CONF_DIR = "Localization/";
-
-    // Ten seconds at 60 frames a second: the toasts come with the first scene.
-    private const int ToastWaitFrames = 600;
 
     private readonly HashSet<string> _toldDamaged = [];
 
@@ -157,24 +153,6 @@ public sealed class XlsxData
             return;
         }
 
-        var engine = GameEngine.Current;
-        var framesLeft = ToastWaitFrames;
-        void Tell()
-        {
-            if (ToastManager.Instance.IsAlive())
-            {
-                DamagedFile.Report(DamagedFile.TextsTextId, file, null);
-            }
-            else if (--framesLeft > 0)
-            {
-                engine.Post(Tell);
-            }
-            else
-            {
-                EngineLog.Error($"{file} could not be read.");
-            }
-        }
-
-        engine.Post(Tell);
+        DamagedFile.ReportWhenShown(GameEngine.Current, DamagedFile.TextsTextId, file, null);
     }
 }
