@@ -54,7 +54,7 @@ public sealed class DrawingPack
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             _places.Clear();
-            Fault = error is UnauthorizedAccessException ? "it may not be read" : error.Message;
+            Fault = error is UnauthorizedAccessException ? "it may not be read" : error.Message.TrimEnd('.');
         }
     }
 
