@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Xml;
+using Quarnel.Engine.Content;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -32,8 +33,14 @@ public static class Drawings
     public static SKPicture Load(byte[] svgFile) => Shipped.Find(svgFile) ?? Parse(svgFile);
 
     /// <inheritdoc cref="Load(byte[])"/>
+    /// <exception cref="FormatException">The file is larger than any content file may be.</exception>
     public static SKPicture Load(Stream svgFile)
     {
+        if (svgFile.Length > ContentFile.MaxBytes)
+        {
+            throw new FormatException($"it holds {svgFile.Length} bytes, more than the {ContentFile.MaxBytes} allowed");
+        }
+
         var bytes = new byte[svgFile.Length];
         svgFile.ReadExactly(bytes);
         return Load(bytes);
