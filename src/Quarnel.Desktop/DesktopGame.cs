@@ -1,3 +1,4 @@
+using Brindle.Core;
 using Brindle.Game.Common;
 using Framework;
 using Quarnel.CashOutServer;
@@ -84,6 +85,15 @@ internal sealed class DesktopGame : IDisposable
     public void Start(Task<SKSizeI> screen)
     {
         LoadFirstScene();
+
+        // Without the pack the pictures are parsed from their files, which is slower but shows them all the same.
+        if (Drawings.PackFault is { } packFault)
+        {
+            var fault = new ContentException(
+                $"{Drawings.PackFileName}: {packFault}; the pictures are drawn from their files.");
+            DamagedFile.ReportWhenShown(Engine, DamagedFile.PicturesTextId, Drawings.PackFileName, fault);
+        }
+
         if (!Font.IsAnyInstalled)
         {
             throw new StartupException("no font is installed. tools/prerequisites.sh names the packages.");
@@ -107,6 +117,9 @@ internal sealed class DesktopGame : IDisposable
     /// first request: the home screen asks for nothing, and may be all that a run shows.
     /// </summary>
     public void StartServing() => _serverMayStart.TrySetResult();
+
+    /// <summary>Writes what the frames that have ended changed; any thread may call it.</summary>
+    public void SaveEndedFrames() => _store.FlushEndedFrames();
 
     public void Dispose()
     {
@@ -133,7 +146,7 @@ internal sealed class DesktopGame : IDisposable
             // A scene that is missing altogether has no file to name but its own.
             throw new StartupException($"the game's content is damaged: {fault.Message}")
             {
-                DamagedFile = fault.FileName ?? $"Scenes/{FirstScene}",
+                DamagedFile = fault.FileName ?? $"Scenes/{FirstScene}.xml",
             };
         }
     }

@@ -42,6 +42,11 @@ internal static class DesktopHost
                 refusal.IsTold = true;
                 RefusalScreen.Show(window, texts, refusal.DamagedFile!, signals);
             });
+        if (signals is not null)
+        {
+            signals.SaveWhenStuck = game.SaveEndedFrames;
+        }
+
         window.Follow(game.Engine.Quality);
         var loop = new MainLoop(window, new GameView(game.Engine, overlays));
         loop.Draw();

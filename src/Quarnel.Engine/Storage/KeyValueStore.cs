@@ -112,6 +112,13 @@ public sealed class KeyValueStore : IDisposable
         _writer?.Flush();
     }
 
+    /// <summary>
+    /// Waits until the writes of every frame that has ended are on disk, or have failed and been reported. Unlike the
+    /// rest of the store, any thread may call this, also while a frame runs: that frame's writes are left out, so the
+    /// file still holds the state at the end of some frame.
+    /// </summary>
+    public void FlushEndedFrames() => _writer?.Flush();
+
     public void Dispose()
     {
         EndFrame();

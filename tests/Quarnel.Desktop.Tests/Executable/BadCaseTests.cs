@@ -42,18 +42,33 @@ public sealed class BadCaseTests
             desktop.Xdotool("search", "--onlyvisible", "--name", "Quarnel", "windowfocus", "--sync", "key", "Escape");
             return game.WaitForExit();
         };
-        (string File, string? Text, string Reason, Func<ChildProcess, int> Quit)[] damages =
+        // A pipe in a file's place would wait for a writer for good, and 3 GB would not fit into memory.
+        Action<string> pipe = path =>
+        {
+            using var making = new ChildProcess(["mkfifo", path]);
+            Assert.Equal(0, making.WaitForExit());
+        };
+        Action<string> sparse = path =>
+        {
+            using var file = File.OpenWrite(path);
+            file.SetLength(3L << 30);
+        };
+        (string File, string? Text, Action<string>? Damage, string Reason, Func<ChildProcess, int> Quit)[] damages =
         [
-            (Scene, "<Scene><Object><Nonsense /></Object></Scene>", "HomeScene.xml(1)", click),
-            (Scene, null, "Scenes/HomeScene", escape),
-            (Scene, $"<Scene>{open}{string.Concat(Enumerable.Repeat(close, 100_000))}</Scene>",
+            (Scene, "<Scene><Object><Nonsense /></Object></Scene>", null, "HomeScene.xml(1)", click),
+            (Scene, null, null, "Scenes/HomeScene", escape),
+            (Scene, $"<Scene>{open}{string.Concat(Enumerable.Repeat(close, 100_000))}</Scene>", null,
                 "HomeScene.xml(1): Elements are nested", game => game.Stop("TERM")),
-            (Configuration, configuration[..(configuration.Length / 2)], "game_configuration.json",
+            (Scene, null, pipe, "Scenes/HomeScene.xml: the file cannot be read", click),
+            (Configuration, configuration[..(configuration.Length / 2)], null, "game_configuration.json",
                 game => game.Stop("INT")),
-            (Configuration, configuration.Replace("\"maxLives\": 15", "\"maxLives\": \"fifteen\""), "maxLives",
+            (Configuration, configuration.Replace("\"maxLives\": 15", "\"maxLives\": \"fifteen\""), null, "maxLives",
                 click),
+            (Configuration, null, null, "game_configuration.json: the file is missing", click),
+            (Configuration, null, pipe, "game_configuration.json: the file cannot be read", game => game.Stop("TERM")),
+            (Configuration, configuration, sparse, "game_configuration.json: the file holds 3221225472 bytes", click),
         ];
-        foreach (var (file, text, reason, quit) in damages)
+        foreach (var (file, text, damage, reason, quit) in damages)
         {
             var shipped = File.ReadAllBytes(program[file]);
             if (text is null)
@@ -64,6 +79,8 @@ public sealed class BadCaseTests
             {
                 File.WriteAllText(program[file], text);
             }
+
+            damage?.Invoke(program[file]);
 
             using (var game = desktop.StartGame())
             {
@@ -76,6 +93,7 @@ public sealed class BadCaseTests
                 Assert.Contains(reason, Assert.Single(game.Errors));
             }
 
+            File.Delete(program[file]);
             File.WriteAllBytes(program[file], shipped);
         }
 

@@ -6,6 +6,18 @@ namespace Brindle.Game.Common;
 public class Level : ICheckedContent
 {
     /// <summary>
+    /// The most columns or rows. The shipped levels have 6 to 9 columns and 6 to 10 rows; a board of 1,000 by 1,000
+    /// took gigabytes and over a minute to lay out.
+    /// </summary>
+    public const int MaxSide = 20;
+
+    /// <summary>The most goals: the HUD shows four, and 1,000,000 took gigabytes to read.</summary>
+    public const int MaxGoals = 16;
+
+    /// <summary>The most entries of availableColors, where a colour may stand twice to come more often.</summary>
+    public const int MaxColorEntries = 60;
+
+    /// <summary>
     /// The number under which the level is being played, which beyond the last file is not the file's.
     /// </summary>
     public int id;
@@ -70,6 +82,10 @@ public class Level : ICheckedContent
     string? ICheckedContent.FindFault() => this switch
     {
         { width: < 1 } or { height: < 1 } => "width and height must be at least 1",
+        { width: > MaxSide } or { height: > MaxSide } => $"width and height must be at most {MaxSide}",
+        { goals.Count: > MaxGoals } => $"there must be at most {MaxGoals} goals, not {goals.Count}",
+        { availableColors.Count: > MaxColorEntries } =>
+            $"availableColors must have at most {MaxColorEntries} entries, not {availableColors.Count}",
         _ when tiles.Count != (long)width * height =>
             $"tiles must have {(long)width * height} entries, not {tiles.Count}",
         _ when tiles.Contains(null!) || goals.Contains(null!) => "tiles and goals must not hold null",

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Brindle.Core;
 using pb;
 using ProtoBuf;
-using Quarnel.App.UI.Toasts;
 
 namespace Quarnel.App.Resources.Localization;
 
@@ -14,9 +13,6 @@ namespace Quarnel.App.Resources.Localization;
 public sealed class XlsxData
 {
     public const string CONF_DIR = "Localization/";
-
-    // Ten seconds at 60 frames a second: the toasts come with the first scene.
-    private const int ToastWaitFrames = 600;
 
     private readonly HashSet<string> _toldDamaged = [];
 
@@ -35,7 +31,19 @@ public sealed class XlsxData
         where T : class
     {
         var watch = Stopwatch.StartNew();
-        if (Assets.Load<TextAsset>(strFileName) is not { } file)
+        TextAsset? file;
+        try
+        {
+            file = Assets.Load<TextAsset>(strFileName);
+        }
+        catch (ContentException unreadable)
+        {
+            // A table that cannot be read is one that is damaged: the caller falls back to the program's copy.
+            EngineLog.Error(unreadable.Message);
+            return null;
+        }
+
+        if (file is null)
         {
             EngineLog.Info("空资源路径txt：" + strFileName);
             return null;
@@ -156,24 +164,6 @@ public sealed class XlsxData
             return;
         }
 
-        var engine = GameEngine.Current;
-        var framesLeft = ToastWaitFrames;
-        void Tell()
-        {
-            if (ToastManager.Instance.IsAlive())
-            {
-                DamagedFile.Report(DamagedFile.TextsTextId, file, null);
-            }
-            else if (--framesLeft > 0)
-            {
-                engine.Post(Tell);
-            }
-            else
-            {
-                EngineLog.Error($"{file} could not be read.");
-            }
-        }
-
-        engine.Post(Tell);
+        DamagedFile.ReportWhenShown(GameEngine.Current, DamagedFile.TextsTextId, file, null);
     }
 }

@@ -6,6 +6,18 @@ namespace Quarnel.Engine.Content;
 /// <summary>Builds the objects that a template file describes. The format is in docs/content.md.</summary>
 internal sealed class TemplateReader
 {
+    /// <summary>
+    /// How many includes may be open within each other, counting the one that a template itself may be. Without a
+    /// bound, a chain of 100,000 templates that each include the next overflowed the stack.
+    /// </summary>
+    public const int MaxIncludeDepth = 32;
+
+    /// <summary>How deep the objects that one template makes may nest, through all its includes.</summary>
+    public const int MaxObjectDepth = ContentFile.MaxXmlDepth;
+
+    /// <summary>How many objects one template may make, through all its includes, which could multiply them.</summary>
+    public const int MaxObjects = 20_000;
+
     private readonly AssetLibrary _library;
     private readonly MemberReader _members;
     private readonly Dictionary<string, XElement> _includedFiles = new(StringComparer.OrdinalIgnoreCase);
@@ -13,6 +25,7 @@ internal sealed class TemplateReader
 
     // Members are read last, when every object that they can name exists.
     private readonly List<(Component Component, XElement Element, TemplateScope Scope)> _unread = [];
+    private int _objects;
 
     private TemplateReader(AssetLibrary library)
     {
@@ -48,8 +61,29 @@ internal sealed class TemplateReader
         }
     }
 
-    private static SceneObject AddChild(SceneObject parent)
+    private static int DepthOf(SceneObject target)
     {
+        var depth = 0;
+        for (var transform = target.Transform.Parent; transform is not null; transform = transform.Parent)
+        {
+            depth++;
+        }
+
+        return depth;
+    }
+
+    private SceneObject AddChild(SceneObject parent, XElement element)
+    {
+        if (++_objects > MaxObjects)
+        {
+            throw ContentException.At(element, $"The template makes more than {MaxObjects} objects.");
+        }
+
+        if (DepthOf(parent) >= MaxObjectDepth)
+        {
+            throw ContentException.At(element, $"Objects are nested more than {MaxObjectDepth} deep, with includes.");
+        }
+
         var child = new SceneObject("Object", isPrototype: false) { Layer = parent.Layer };
         child.Transform.Link(parent.Transform);
         return child;
@@ -101,7 +135,7 @@ internal sealed class TemplateReader
                     Include(target, child, scope);
                     break;
                 case "Object" or "Include":
-                    Fill(AddChild(target), child, scope);
+                    Fill(AddChild(target, child), child, scope);
                     break;
                 case "If":
                     if (scope.Expand(child.Attribute("given")) is not null)
@@ -126,6 +160,11 @@ internal sealed class TemplateReader
         if (!_openIncludes.Add(included))
         {
             throw ContentException.At(element, "The template includes itself.");
+        }
+
+        if (_openIncludes.Count > MaxIncludeDepth)
+        {
+            throw ContentException.At(element, $"Includes go more than {MaxIncludeDepth} deep.");
         }
 
         var inner = new TemplateScope(included);

@@ -1,4 +1,5 @@
 using System.IO.Hashing;
+using Quarnel.Engine.Content;
 using SkiaSharp;
 
 namespace Quarnel.Engine.Rendering;
@@ -9,34 +10,56 @@ namespace Quarnel.Engine.Rendering;
 /// </summary>
 public sealed class DrawingPack
 {
+    /// <summary>The most bytes of a pack: the shipped one holds less than 3 MB.</summary>
+    public const long MaxBytes = 256L << 20;
+
     private readonly string _path;
     private readonly Dictionary<ulong, (long Start, int Length)> _places = [];
 
-    /// <summary>A file that is missing makes an empty pack, and one that is cut short holds what is whole.</summary>
+    /// <summary>
+    /// A file that is missing makes an empty pack, and one that is cut short holds what is whole. One that cannot be
+    /// read, is no regular file or is too large makes an empty pack too, and <see cref="Fault"/> says why.
+    /// </summary>
     public DrawingPack(string path)
     {
         _path = path;
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
         {
             return;
         }
 
-        // An entry is the hash, the length, and then so many bytes of commands.
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        using var reader = new BinaryReader(file);
-        var end = file.Length;
-        while (file.Position + sizeof(ulong) + sizeof(int) <= end)
+        try
         {
-            var (hash, length) = (reader.ReadUInt64(), reader.ReadInt32());
-            if (length <= 0 || file.Position + length > end)
+            // An entry is the hash, the length, and then so many bytes of commands.
+            using var file = RegularFile.OpenRead(path);
+            var end = file.Length;
+            if (end > MaxBytes)
             {
-                break;
+                throw new IOException($"it holds {end} bytes, more than the {MaxBytes} allowed");
             }
 
-            _places[hash] = (file.Position, length);
-            file.Position += length;
+            using var reader = new BinaryReader(file);
+            while (file.Position + sizeof(ulong) + sizeof(int) <= end)
+            {
+                var (hash, length) = (reader.ReadUInt64(), reader.ReadInt32());
+                if (length <= 0 || file.Position + length > end)
+                {
+                    break;
+                }
+
+                _places[hash] = (file.Position, length);
+                file.Position += length;
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _places.Clear();
+            Fault = error is UnauthorizedAccessException ? "it may not be read" : error.Message.TrimEnd('.');
         }
     }
+
+    /// <summary>Why the file could not be read; null if it could, or if it is missing.</summary>
+    public string? Fault { get; private set; }
 
     /// <summary>Adds a drawing to a pack that is being written.</summary>
     public static void Append(BinaryWriter pack, byte[] svgFile)
@@ -47,7 +70,10 @@ public sealed class DrawingPack
         pack.Write(commands.AsSpan());
     }
 
-    /// <summary>The drawing of an SVG file; null when the pack lacks it.</summary>
+    /// <summary>Whether the pack holds the drawing of an SVG file.</summary>
+    public bool Contains(byte[] svgFile) => _places.ContainsKey(XxHash64.HashToUInt64(svgFile));
+
+    /// <summary>The drawing of an SVG file; null when the pack lacks it, or can no longer be read.</summary>
     public SKPicture? Find(byte[] svgFile)
     {
         if (!_places.TryGetValue(XxHash64.HashToUInt64(svgFile), out var place))
@@ -55,10 +81,18 @@ public sealed class DrawingPack
             return null;
         }
 
-        using var file = File.OpenHandle(_path);
-        using var commands = SKData.Create(place.Length);
-        return RandomAccess.Read(file, commands.Span, place.Start) == place.Length
-            ? SKPicture.Deserialize(commands)
-            : null;
+        try
+        {
+            using var file = RegularFile.OpenRead(_path);
+            using var commands = SKData.Create(place.Length);
+            return RandomAccess.Read(file.SafeFileHandle, commands.Span, place.Start) == place.Length
+                ? SKPicture.Deserialize(commands)
+                : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Changed since it was opened: the SVG file is parsed instead.
+            return null;
+        }
     }
 }

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Xml;
+using Quarnel.Engine.Content;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -7,7 +9,22 @@ namespace Quarnel.Engine.Rendering;
 /// <summary>Turns SVG files into drawings, on any thread.</summary>
 public static class Drawings
 {
-    private static readonly DrawingPack Shipped = new(Path.Combine(Application.ProgramDirectory, "drawings.pack"));
+    /// <summary>
+    /// How deep the elements of a drawing may nest. The shipped drawings go 5 deep; the SVG library reads them by
+    /// recursion, and a drawing 100,000 deep overflowed the stack.
+    /// </summary>
+    public const int MaxDepth = 64;
+
+    /// <summary>How many elements a drawing may hold. The shipped drawings hold at most 702.</summary>
+    public const int MaxElements = 20_000;
+
+    /// <summary>The pack's file name, beside the program.</summary>
+    public const string PackFileName = "drawings.pack";
+
+    private static readonly DrawingPack Shipped = new(Path.Combine(Application.ProgramDirectory, PackFileName));
+
+    /// <summary>Why the pack beside the program could not be read, and drawings are parsed; null if it could.</summary>
+    public static string? PackFault => Shipped.Fault;
 
     /// <summary>
     /// Takes the drawing from the pack beside the program if it is there. So the shipped game never loads the SVG
@@ -16,15 +33,70 @@ public static class Drawings
     public static SKPicture Load(byte[] svgFile) => Shipped.Find(svgFile) ?? Parse(svgFile);
 
     /// <inheritdoc cref="Load(byte[])"/>
+    /// <exception cref="FormatException">The file is larger than any content file may be.</exception>
     public static SKPicture Load(Stream svgFile)
     {
+        if (svgFile.Length > ContentFile.MaxBytes)
+        {
+            throw new FormatException($"it holds {svgFile.Length} bytes, more than the {ContentFile.MaxBytes} allowed");
+        }
+
         var bytes = new byte[svgFile.Length];
         svgFile.ReadExactly(bytes);
         return Load(bytes);
     }
 
     // Inlined, this would load the library for its caller. The document is not disposed of, since its picture is kept.
+    /// <exception cref="FormatException">The file is no drawing, or one too deep or too large to read.</exception>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    internal static SKPicture Parse(byte[] svgFile) =>
-        new SKSvg().Load(new MemoryStream(svgFile)) ?? throw new FormatException("It holds no drawing.");
+    internal static SKPicture Parse(byte[] svgFile)
+    {
+        CheckShape(svgFile);
+        return new SKSvg().Load(new MemoryStream(svgFile)) ?? throw new FormatException("It holds no drawing.");
+    }
+
+    /// <summary>
+    /// Finds out, when the file is loaded, whether a drawing that the pack lacks can be parsed when it is first
+    /// painted, which may be on another thread, where a fault could only be logged.
+    /// </summary>
+    /// <exception cref="FormatException">It is too deep or too large to parse.</exception>
+    internal static void CheckUnpacked(byte[] svgFile)
+    {
+        if (!Shipped.Contains(svgFile))
+        {
+            CheckShape(svgFile);
+        }
+    }
+
+    /// <summary>Reads the elements without recursion before the library reads them with it.</summary>
+    private static void CheckShape(byte[] svgFile)
+    {
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
+        try
+        {
+            using var reader = XmlReader.Create(new MemoryStream(svgFile), settings);
+            var elements = 0;
+            while (reader.Read())
+            {
+                if (reader.NodeType != XmlNodeType.Element)
+                {
+                    continue;
+                }
+
+                if (reader.Depth >= MaxDepth)
+                {
+                    throw new FormatException($"its elements are nested more than {MaxDepth} deep");
+                }
+
+                if (++elements > MaxElements)
+                {
+                    throw new FormatException($"it holds more than {MaxElements} elements");
+                }
+            }
+        }
+        catch (XmlException exception)
+        {
+            throw new FormatException(exception.Message, exception);
+        }
+    }
 }

@@ -13,6 +13,18 @@ public class LevelFileTests
     private const string CollectFewer =
         """[{ "$type": "Brindle.Game.Common.CollectBlockGoal", "blockType": 0, "amount": -1 }]""";
 
+    private const string ManyGoals = "[" + CollectNoneItem + ", " + CollectNoneItem + ", " + CollectNoneItem + ", "
+        + CollectNoneItem + ", " + CollectNoneItem + ", " + CollectNoneItem + ", " + CollectNoneItem + ", "
+        + CollectNoneItem + ", " + CollectNoneItem + ", " + CollectNoneItem + ", " + CollectNoneItem + ", "
+        + CollectNoneItem + ", " + CollectNoneItem + ", " + CollectNoneItem + ", " + CollectNoneItem + ", "
+        + CollectNoneItem + ", " + CollectNoneItem + "]";
+
+    private const string CollectNoneItem =
+        """{ "$type": "Brindle.Game.Common.CollectBlockGoal", "blockType": 0, "amount": 0 }""";
+
+    private const string ManyColors = "[0,1,2,3,4,5,0,1,2,3,4,5,0,1,2,3,4,5,0,1,2,3,4,5,0,1,2,3,4,5,0,1,2,3,4,5,"
+        + "0,1,2,3,4,5,0,1,2,3,4,5,0,1,2,3,4,5,0,1,2,3,4,5,0]";
+
     /// <summary>What a level file may say, and, when the game refuses it, what the error names.</summary>
     [Theory]
     [InlineData("goals", "[]", null)]
@@ -39,6 +51,10 @@ public class LevelFileTests
     [InlineData("collectableChance", "-1", "collectableChance")]
     [InlineData("score1", "-1", "score1")]
     [InlineData(null, null, "Path '")] // Cut short in the middle, as a copy that broke off leaves it.
+    [InlineData("width", "21", "at most 20")]
+    [InlineData("height", "1000", "at most 20")]
+    [InlineData("goals", ManyGoals, "at most 16 goals, not 17")]
+    [InlineData("availableColors", ManyColors, "at most 60 entries")]
     public void A_level_file_is_refused_only_for_what_cannot_be_played(string? field, string? value, string? named)
     {
         var text = new TestLevel("11").ToJson();
@@ -60,6 +76,24 @@ public class LevelFileTests
         var error = Assert.Throws<ContentException>(() => Level.Load(7));
         Assert.StartsWith("Levels/7.json: ", error.Message);
         Assert.Contains(named, error.Message);
+    }
+
+    /// <summary>Far more than a board could hold is refused by its size, before any of it is parsed.</summary>
+    [Fact]
+    public void A_level_file_of_a_million_goals_is_refused_at_once_and_by_its_size()
+    {
+        var json = JObject.Parse(new TestLevel("11").ToJson());
+        json["goals"] = new JArray();
+        var goals = string.Join(",", Enumerable.Repeat(CollectNoneItem, 1_000_000));
+        using var app = StartWith(
+            "Levels/7.json", json.ToString(Formatting.None).Replace("\"goals\":[]", $"\"goals\":[{goals}]"));
+        var reading = System.Diagnostics.Stopwatch.StartNew();
+
+        var error = Assert.Throws<ContentException>(() => Level.Load(7));
+
+        Assert.InRange(reading.Elapsed.TotalSeconds, 0, 1);
+        Assert.Equal("Levels/7.json", error.FileName);
+        Assert.Contains("more than the 1048576 allowed", error.Message);
     }
 
     [Theory]

@@ -41,6 +41,7 @@ internal sealed class ScreenTour : IDisposable
         (DamagedFile.LevelTextId, FileName), (DamagedFile.ChestTextId, FileName),
         (DamagedFile.ScreenTextId, "888888/88888888888888888888888.888"),
         (DamagedFile.TextsTextId, "888888888888/888888888888888888.88888"),
+        (DamagedFile.PicturesTextId, "88888888.8888"),
     ];
 
 

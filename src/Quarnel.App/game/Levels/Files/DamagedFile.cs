@@ -20,6 +20,12 @@ public static class DamagedFile
     /// <summary>"{0} is damaged, so the game shows its own copy of the texts."</summary>
     public const int TextsTextId = 83;
 
+    /// <summary>"{0} is damaged, so pictures may take longer to appear."</summary>
+    public const int PicturesTextId = 480;
+
+    // Ten seconds at 60 frames a second: the toasts come with the first scene.
+    private const int ToastWaitFrames = 600;
+
     /// <summary>Longer than other toasts: the player may want to read out the file's name.</summary>
     private const float ToastSeconds = 3;
 
@@ -33,6 +39,32 @@ public static class DamagedFile
     /// <summary>Names the file that the fault is in, or else the one that was asked for.</summary>
     public static void Report(int textId, ContentException fault, string asked) =>
         Report(textId, fault.FileName ?? asked, fault);
+
+    /// <summary>
+    /// Reports from the next frame on, once the toasts are there: a file may be found damaged before the first scene
+    /// has made them. Any thread may call this.
+    /// </summary>
+    public static void ReportWhenShown(GameEngine engine, int textId, string file, Exception? fault)
+    {
+        var framesLeft = ToastWaitFrames;
+        void Tell()
+        {
+            if (ToastManager.Instance.IsAlive())
+            {
+                Report(textId, file, fault);
+            }
+            else if (--framesLeft > 0)
+            {
+                engine.Post(Tell);
+            }
+            else
+            {
+                EngineLog.Error(fault?.Message ?? $"{file} could not be read.");
+            }
+        }
+
+        engine.Post(Tell);
+    }
 
     public static string Message(int textId, string file) =>
         ResManager.FormatGameLocalizationStringById(textId, null, file);

@@ -26,7 +26,9 @@ public static class FileUtils
         T? record;
         try
         {
-            using var reader = new JsonTextReader(new StringReader(Assets.Require<TextAsset>(path).Text));
+            var file = Assets.Load<TextAsset>(path)
+                ?? throw new ContentException($"{FileOf(path)}: the file is missing.") { FileName = FileOf(path) };
+            using var reader = new JsonTextReader(new StringReader(file.Text));
             record = serializer.Deserialize<T>(reader);
         }
         catch (JsonException exception)
