@@ -20,7 +20,13 @@ internal sealed class StatisticsLog(string directory, TimeProvider calendar) : I
                 _file = null;
             }
 
-            _file ??= DataFolder.Open(_path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            if (_file is null)
+            {
+                // Each run's log begins empty, once it is known to be the game's own file.
+                _file = DataFolder.Open(_path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0)!;
+                _file.SetLength(0);
+            }
+
             _file.Write(Encoding.UTF8.GetBytes($"{calendar.GetUtcNow():u} {eventName}\n"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
