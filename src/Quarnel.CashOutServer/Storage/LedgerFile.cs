@@ -84,7 +84,10 @@ internal static class LedgerFile
 
         var settings = new SqliteConnectionStringBuilder
         {
-            DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly, DefaultTimeout = 2,
+            DataSource = path,
+            Pooling = false,
+            Mode = SqliteOpenMode.ReadOnly,
+            DefaultTimeout = 2,
         };
         try
         {
