@@ -158,7 +158,7 @@ internal static class LedgerFile
             if (OwnerOnlyFile.IsStrange(path + journal))
             {
                 var kept = FreeName(number => $"{path}.damaged-{number}{journal}");
-                File.Move(path + journal, kept);
+                OwnerOnlyFile.Rename(path + journal, kept);
                 report($"A link, a second name of another file or a pipe lay at {path + journal}; it is kept as {kept}.");
             }
         }
@@ -172,7 +172,7 @@ internal static class LedgerFile
     private static string SetAside(string path)
     {
         var target = FreeName(number => $"{path}.damaged-{number}");
-        File.Move(path, target);
+        OwnerOnlyFile.Rename(path, target);
         return target;
     }
 

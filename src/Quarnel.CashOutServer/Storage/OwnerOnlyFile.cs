@@ -60,6 +60,30 @@ internal static partial class OwnerOnlyFile
         return new FileInfo(path).LinkTarget is not null;
     }
 
+    /// <summary>Gives an entry another name; a link is renamed itself, and never followed, even to a folder.</summary>
+    /// <exception cref="IOException">It cannot be renamed.</exception>
+    public static void Rename(string path, string newPath)
+    {
+        if (s_canOpenWithoutFollowing)
+        {
+            try
+            {
+                if (RenameEntry(path, newPath) != 0)
+                {
+                    throw new IOException($"{path} cannot be renamed (error {Marshal.GetLastPInvokeError()}).");
+                }
+
+                return;
+            }
+            catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+            {
+                s_canOpenWithoutFollowing = false;
+            }
+        }
+
+        File.Move(path, newPath);
+    }
+
     /// <summary>Sets the mode of the file itself; a link or a file that cannot be opened is left as it is.</summary>
     /// <exception cref="UnauthorizedAccessException">The file is another user's.</exception>
     public static void SetMode(string path, UnixFileMode mode)
@@ -138,6 +162,9 @@ internal static partial class OwnerOnlyFile
 
     [LibraryImport("libc.so.6", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc.so.6", EntryPoint = "rename", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int RenameEntry(string path, string newPath);
 
     [LibraryImport("libc.so.6", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Statx(int folder, string path, int flags, uint mask, [Out] byte[] buffer);

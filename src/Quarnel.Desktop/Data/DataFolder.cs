@@ -146,7 +146,7 @@ internal static partial class DataFolder
     {
         FileNature.SymbolicLink => "a symbolic link",
         FileNature.HardLinked => "a second name of another file",
-        _ => "no regular file",
+        _ => "a pipe, a socket or a device",
     };
 
     /// <summary>

@@ -164,17 +164,42 @@ public static partial class OwnFile
     {
         var kept = Enumerable.Range(1, int.MaxValue - 1).Select(nameFor).First(name => Inspect(name) is FileNature.Missing);
 
-        // A folder is moved by its own call, and anything else, a link too, by a rename of the name alone.
+        Rename(path, kept);
+        return kept;
+    }
+
+    /// <summary>Gives an entry another name, whatever it is; a link is renamed itself, and never followed.</summary>
+    /// <exception cref="IOException">It cannot be renamed.</exception>
+    /// <exception cref="UnauthorizedAccessException">It cannot be renamed.</exception>
+    public static void Rename(string path, string newPath)
+    {
+        if (s_hasSystemCalls)
+        {
+            try
+            {
+                if (RenameEntry(path, newPath) != 0)
+                {
+                    var error = Marshal.GetLastPInvokeError();
+                    throw new IOException($"{path} cannot be renamed (error {error}).", error);
+                }
+
+                return;
+            }
+            catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+            {
+                s_hasSystemCalls = false;
+            }
+        }
+
+        // The runtime moves a folder by one call, and anything else by the other.
         if (Inspect(path) is FileNature.Folder)
         {
-            Directory.Move(path, kept);
+            Directory.Move(path, newPath);
         }
         else
         {
-            File.Move(path, kept);
+            File.Move(path, newPath);
         }
-
-        return kept;
     }
 
     /// <summary>
@@ -261,6 +286,9 @@ public static partial class OwnFile
 
     [LibraryImport("libc.so.6", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Statx(int folder, string path, int flags, uint mask, [Out] byte[] buffer);
+
+    [LibraryImport("libc.so.6", EntryPoint = "rename", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int RenameEntry(string path, string newPath);
 
     [LibraryImport("libc.so.6", EntryPoint = "flock", SetLastError = true)]
     private static partial int FileLock(SafeFileHandle file, int operation);

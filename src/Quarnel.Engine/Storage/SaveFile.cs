@@ -96,7 +96,7 @@ internal sealed class SaveFile(string directory) : IDisposable
     {
         FileNature.SymbolicLink => "it is a symbolic link",
         FileNature.HardLinked => "it is a second name of another file",
-        _ => "it is no regular file",
+        _ => "it is a pipe, a socket or a device",
     };
 
     private static bool IsDiskTrouble(Exception error) =>
@@ -187,7 +187,7 @@ internal sealed class SaveFile(string directory) : IDisposable
         var kept = OwnFile.SetAside(_path, DamagedName);
         if (OwnFile.Inspect(_path + "-journal") is not FileNature.Missing)
         {
-            File.Move(_path + "-journal", kept + "-journal", overwrite: true);
+            OwnFile.Rename(_path + "-journal", kept + "-journal");
         }
 
         return kept;

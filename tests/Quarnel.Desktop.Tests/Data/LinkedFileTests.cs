@@ -25,7 +25,7 @@ public sealed class LinkedFileTests
             "device.txt.new",
         })
         {
-            foreach (var kind in new[] { "symbolic link", "hard link", "pipe" })
+            foreach (var kind in new[] { "symbolic link", "hard link", "pipe", "link to a folder", "dangling link" })
             {
                 cases.Add(name, kind);
             }
@@ -44,7 +44,8 @@ public sealed class LinkedFileTests
         MakePlayersDatabase(target);
         var before = (Convert.ToBase64String(File.ReadAllBytes(target)), File.GetUnixFileMode(target));
         var path = Path.Combine(data, name);
-        Plant(kind, path, target);
+        var folder = Directory.CreateDirectory(root["photos"]).FullName;
+        Plant(kind, path, kind == "link to a folder" ? folder : kind == "dangling link" ? root["gone"] : target);
 
         // A pipe that is waited on holds the test: it fails instead.
         var run = Task.Run(() => RunTheGamesFiles(data));
@@ -52,6 +53,7 @@ public sealed class LinkedFileTests
         run.GetAwaiter().GetResult();
 
         Assert.Equal(before, (Convert.ToBase64String(File.ReadAllBytes(target)), File.GetUnixFileMode(target)));
+        Assert.Equal((0, false), (Directory.GetFileSystemEntries(folder).Length, Path.Exists(root["gone"])));
         // A journal and the record's next copy live only for a moment.
         var isPassing = name.Contains('-', StringComparison.Ordinal) || name.EndsWith(".new", StringComparison.Ordinal);
         Assert.Equal(isPassing ? FileNature.Missing : FileNature.Own, OwnFile.Inspect(path));
@@ -105,7 +107,7 @@ public sealed class LinkedFileTests
     {
         switch (kind)
         {
-            case "symbolic link":
+            case "symbolic link" or "link to a folder" or "dangling link":
                 File.CreateSymbolicLink(path, target);
                 break;
             case "hard link":
