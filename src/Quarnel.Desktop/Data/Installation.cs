@@ -13,7 +13,7 @@ internal sealed record Installation(string DeviceId, DateTimeOffset InstalledAt)
     /// <summary>
     /// Reads the record, or makes it. Where it cannot be kept, it holds for this run alone. A damaged or missing
     /// record takes its id from the local ledger where a single player there holds anything, so that the player keeps
-    /// their balance.
+    /// their balance; else a damaged one takes it from the next record that could not take its place.
     /// </summary>
     /// <param name="playersInLedger">The ids that hold a balance in the local ledger; asked only when needed.</param>
     /// <param name="tellLost">Hears of a damaged record whose id nothing else holds, with the record's path.</param>
@@ -39,6 +39,12 @@ internal sealed record Installation(string DeviceId, DateTimeOffset InstalledAt)
                 Terminal.Say($"the device's record {path} was {(isDamaged ? "damaged" : "missing")}: "
                     + "its id is taken from the cash-out ledger.");
                 fresh = fresh with { DeviceId = known };
+            }
+            else if (isDamaged && Read(path + ".new", fresh.InstalledAt) is ({ } copy, false))
+            {
+                // The next record, which a folder in the record's place kept from taking it.
+                Terminal.Say($"the device's record {path} was damaged: its id is taken from the copy beside it.");
+                fresh = copy;
             }
             else if (isDamaged)
             {

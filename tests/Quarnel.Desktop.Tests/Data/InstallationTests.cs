@@ -28,13 +28,14 @@ public sealed class InstallationTests
         Assert.Equal(Known, restored.DeviceId);
         Assert.NotEqual(Known, lost.DeviceId);
         Assert.Equal([record], told);
-        // A folder is the player's and stays; in place of a file the new record is kept for the next run.
-        var next = Installation.Load(data, new SteppedCalendar()).DeviceId;
-        Assert.Equal(damage == "folder", Directory.Exists(record) && next != lost.DeviceId);
+        // A folder is the player's and stays, and the next record beside it keeps the id for the next run.
+        Assert.Equal(lost.DeviceId, Installation.Load(data, new SteppedCalendar(), () => [], told.Add).DeviceId);
+        Assert.Equal(damage == "folder", Directory.Exists(record));
     }
 
     private static void Damage(string record, string damage)
     {
+        File.Delete(record + ".new");
         if (damage == "folder")
         {
             Directory.CreateDirectory(record);
