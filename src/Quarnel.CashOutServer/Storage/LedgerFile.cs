@@ -56,9 +56,10 @@ internal static class LedgerFile
         }
 
         SetAsideStrangers(path, setAside, report);
+        void ClearJournals() => SetAsideStrangeJournals(path, report);
         try
         {
-            return new Ledger(Connect(path), Reopen);
+            return new Ledger(Connect(path), Reopen, ClearJournals);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Error or Corrupt or NotADatabase)
         {
@@ -66,7 +67,7 @@ internal static class LedgerFile
             // the game's to move.
             var target = SetAside(path);
             setAside(target);
-            return new Ledger(Connect(path), Reopen);
+            return new Ledger(Connect(path), Reopen, ClearJournals);
         }
     }
 
@@ -153,6 +154,15 @@ internal static class LedgerFile
     /// </summary>
     private static void SetAsideStrangers(string path, Action<string> setAside, Action<string> report)
     {
+        SetAsideStrangeJournals(path, report);
+        if (OwnerOnlyFile.IsStrange(path))
+        {
+            setAside(SetAside(path));
+        }
+    }
+
+    private static void SetAsideStrangeJournals(string path, Action<string> report)
+    {
         foreach (var journal in new[] { "-journal", "-wal", "-shm" })
         {
             if (OwnerOnlyFile.IsStrange(path + journal))
@@ -161,11 +171,6 @@ internal static class LedgerFile
                 OwnerOnlyFile.Rename(path + journal, kept);
                 report($"A link, a second name of another file or a pipe lay at {path + journal}; it is kept as {kept}.");
             }
-        }
-
-        if (OwnerOnlyFile.IsStrange(path))
-        {
-            setAside(SetAside(path));
         }
     }
 

@@ -80,6 +80,25 @@ public sealed class LedgerModeTests : IDisposable
     }
 
     [UnixFact]
+    public async Task A_second_name_put_at_the_journals_name_while_the_server_runs_is_set_aside_before_the_next_request()
+    {
+        var target = Path.Combine(_players.FullName, "notes.txt");
+        File.WriteAllText(target, "the player's\n");
+        await _rig.Get("calRewards");
+
+        using (var plant = System.Diagnostics.Process.Start("ln", [target, _rig.LedgerPath + "-journal"]))
+        {
+            plant.WaitForExit();
+        }
+
+        await _rig.Get("calRewards");
+
+        Assert.Equal("the player's\n", File.ReadAllText(target));
+        Assert.True(File.Exists(_rig.LedgerPath + ".damaged-1-journal"));
+        Assert.Single(_rig.Errors);
+    }
+
+    [UnixFact]
     public async Task A_folder_that_the_server_makes_again_is_private()
     {
         await _rig.Get("calRewards");
