@@ -33,8 +33,12 @@ internal sealed record Installation(string DeviceId, DateTimeOffset InstalledAt)
                 return found;
             }
 
-            fresh = found ?? fresh;
-            if (playersInLedger?.Invoke() is [var known] && Guid.TryParse(known, out _))
+            if (found is not null)
+            {
+                Terminal.Say($"the device's record {path} was damaged, but its id still reads, and is kept.");
+                fresh = found;
+            }
+            else if (playersInLedger?.Invoke() is [var known] && Guid.TryParse(known, out _))
             {
                 Terminal.Say($"the device's record {path} was {(isDamaged ? "damaged" : "missing")}: "
                     + "its id is taken from the cash-out ledger.");
@@ -70,7 +74,7 @@ internal sealed record Installation(string DeviceId, DateTimeOffset InstalledAt)
 
     /// <summary>
     /// The record, with its id, and with the time of the first run where that can be read, or else now; whether it
-    /// was damaged. Nothing for a missing record, and for one whose id is damaged.
+    /// was damaged. Nothing for a missing record, and for one whose id is damaged. Only its first 4 KB are read.
     /// </summary>
     private static (Installation? Found, bool IsDamaged) Read(string path, DateTimeOffset now)
     {
@@ -80,6 +84,7 @@ internal sealed record Installation(string DeviceId, DateTimeOffset InstalledAt)
         }
 
         string text;
+        bool isTooLong;
         try
         {
             // A link or a pipe is set aside here, and reads as missing; a folder throws.
@@ -91,12 +96,8 @@ internal sealed record Installation(string DeviceId, DateTimeOffset InstalledAt)
 
             var bytes = new byte[MostBytes + 1];
             var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-            if (length > MostBytes)
-            {
-                return (null, true);
-            }
-
-            text = Encoding.UTF8.GetString(bytes, 0, length);
+            isTooLong = length > MostBytes;
+            text = Encoding.UTF8.GetString(bytes, 0, Math.Min(length, MostBytes));
         }
         catch (IOException)
         {
@@ -109,10 +110,11 @@ internal sealed record Installation(string DeviceId, DateTimeOffset InstalledAt)
             return (null, true);
         }
 
+        // A record with more after its id is damaged, though the id still reads.
         return DateTimeOffset.TryParse(
-            lines.ElementAtOrDefault(1), CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            lines.ElementAtOrDefault(1), CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) && !isTooLong
             ? (new Installation(lines[0], date), false)
-            : (new Installation(lines[0], now), false);
+            : (new Installation(lines[0], now), isTooLong);
     }
 
     private static bool OwnFileAt(string path) =>

@@ -33,6 +33,23 @@ public sealed class InstallationTests
         Assert.Equal(damage == "folder", Directory.Exists(record));
     }
 
+    [LinuxFact]
+    public void A_record_of_50_MB_whose_first_line_is_an_id_keeps_it_and_only_its_start_is_read()
+    {
+        using var root = new TemporaryDirectory();
+        var record = root["device.txt"];
+        using (var file = new FileStream(record, FileMode.Create))
+        {
+            file.Write(Known.Select(digit => (byte)digit).Append((byte)'\n').ToArray());
+            file.SetLength(50L << 20);
+        }
+
+        Assert.Equal(Known, Installation.Load(root.Path, new SteppedCalendar()).DeviceId);
+        Assert.Equal(
+            (Known, 50L << 20),
+            (File.ReadLines(record).First(), new FileInfo(root["device.damaged-1.txt"]).Length));
+    }
+
     private static void Damage(string record, string damage)
     {
         File.Delete(record + ".new");
