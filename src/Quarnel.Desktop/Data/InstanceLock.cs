@@ -17,9 +17,9 @@ internal sealed class InstanceLock : IDisposable
     private readonly string _path;
     private readonly Lock _gate = new();
     private readonly Timer _watch;
-    private FileStream _file;
+    private IDisposable _file;
 
-    private InstanceLock(string directory, FileStream file)
+    private InstanceLock(string directory, IDisposable file)
     {
         (_directory, _path, _file) = (directory, Path.Combine(directory, "quarnel.lock"), file);
         _watch = new Timer(_ => Renew(), null, LookInterval, LookInterval);
@@ -84,8 +84,28 @@ internal sealed class InstanceLock : IDisposable
         }
     }
 
-    private static FileStream? Open(string directory) => DataFolder.Open(
-        Path.Combine(directory, "quarnel.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    private static IDisposable? Open(string directory)
+    {
+        var path = Path.Combine(directory, "quarnel.lock");
+        try
+        {
+            return DataFolder.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (error.HResult != SharingViolation() && OperatingSystem.IsLinux()
+            && OwnFile.Inspect(path) is FileNature.Folder)
+        {
+            // A folder in the lock's place is the player's, and stays. Every copy then locks the data folder itself.
+            var folder = OwnFile.OpenFolder(directory) ?? throw new IOException($"{directory} is no folder.");
+            if (!OwnFile.TryLock(folder))
+            {
+                folder.Dispose();
+                throw new IOException($"{directory} is in use.", DataFolder.LockedError);
+            }
+
+            Terminal.Say($"{path} is a folder, which is left as it is: the lock is taken on the data folder instead.");
+            return folder;
+        }
+    }
 
     // Outside Windows the runtime passes on the system's own number for "would block".
     private static int SharingViolation() =>

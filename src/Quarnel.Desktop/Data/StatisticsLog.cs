@@ -7,6 +7,7 @@ internal sealed class StatisticsLog(string directory, TimeProvider calendar) : I
 {
     private readonly string _path = Path.Combine(directory, "statistics.log");
     private FileStream? _file;
+    private bool _isToldOfFolder;
 
     public void Add(string eventName)
     {
@@ -31,7 +32,12 @@ internal sealed class StatisticsLog(string directory, TimeProvider calendar) : I
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A lost event harms nobody, and the store tells the player about the disk.
+            // A lost event harms nobody, and the store tells the player about the disk. A folder is the player's.
+            if (!_isToldOfFolder && Directory.Exists(_path))
+            {
+                _isToldOfFolder = true;
+                Terminal.Say($"{_path} is a folder, which is left as it is: this run's statistics are not kept.");
+            }
         }
     }
 

@@ -153,6 +153,26 @@ public static partial class OwnFile
         return Directory.Exists(path) ? null : File.OpenHandle(path);
     }
 
+    /// <summary>A folder itself, opened to read, as a handle to lock; null for a link or anything but a folder.</summary>
+    /// <exception cref="IOException">The folder cannot be opened.</exception>
+    public static SafeFileHandle? OpenFolder(string path)
+    {
+        var descriptor = OpenFile(path, NoFollowFlag() | NonBlocking | CloseOnExec, 0);
+        if (descriptor < 0)
+        {
+            throw new IOException($"{path} cannot be opened (error {Marshal.GetLastPInvokeError()}).");
+        }
+
+        var folder = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (Describe(descriptor, "", EmptyPath) is FileNature.Folder)
+        {
+            return folder;
+        }
+
+        folder.Dispose();
+        return null;
+    }
+
     /// <summary>
     /// Renames what lies at a game's name to the first free name that <paramref name="nameFor"/> gives, so that the
     /// name is free for a fresh file and nothing of the target changes.

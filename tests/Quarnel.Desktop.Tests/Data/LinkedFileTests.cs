@@ -80,6 +80,21 @@ public sealed class LinkedFileTests
         Assert.Throws<StartupException>(() => InstanceLock.Take(data));
     }
 
+    [LinuxFact]
+    public void A_folder_in_the_locks_place_stays_and_still_keeps_a_second_copy_off()
+    {
+        using var root = new TemporaryDirectory();
+        var data = root["data"];
+        var folder = Directory.CreateDirectory(Path.Combine(data, "quarnel.lock"));
+        File.WriteAllText(Path.Combine(folder.FullName, "mine.txt"), "the player's");
+
+        using var held = InstanceLock.Take(data);
+
+        Assert.NotNull(held);
+        Assert.Throws<StartupException>(() => InstanceLock.Take(data));
+        Assert.Equal(["mine.txt"], folder.GetFiles().Select(file => file.Name));
+    }
+
     private static void RunTheGamesFiles(string data)
     {
         DataFolder.Prepare(data);
