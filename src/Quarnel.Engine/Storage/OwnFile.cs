@@ -32,7 +32,9 @@ public enum FileNature
 public static partial class OwnFile
 {
     private const int NoEntry = 2;
+    private const int Denied = 13;
     private const int Exists = 17;
+    private const int CurrentFolder = -100;
 
     private const int Create = 0x40;
     private const int Exclusive = 0x80;
@@ -60,7 +62,7 @@ public static partial class OwnFile
         {
             try
             {
-                return Describe(-100, path, NoFollow) ?? FileNature.Missing;
+                return Describe(CurrentFolder, path, NoFollow) ?? FileNature.Missing;
             }
             catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
             {
@@ -130,9 +132,12 @@ public static partial class OwnFile
                 if (descriptor < 0)
                 {
                     var error = Marshal.GetLastPInvokeError();
-                    throw error == NoEntry
-                        ? new FileNotFoundException($"{path} is missing.", path)
-                        : new IOException($"{path} cannot be opened (error {error}).", error);
+                    throw error switch
+                    {
+                        NoEntry => new FileNotFoundException($"{path} is missing.", path),
+                        Denied => new UnauthorizedAccessException($"{path} may not be read."),
+                        _ => new IOException($"{path} cannot be opened (error {error}).", error),
+                    };
                 }
 
                 var file = new SafeFileHandle(descriptor, ownsHandle: true);
@@ -153,7 +158,9 @@ public static partial class OwnFile
         return Directory.Exists(path) ? null : File.OpenHandle(path);
     }
 
-    /// <summary>A folder itself, opened to read, as a handle to lock; null for a link or anything but a folder.</summary>
+    /// <summary>
+    /// A folder itself, opened to read, as a handle to lock; null for a link or anything but a folder. Linux only.
+    /// </summary>
     /// <exception cref="IOException">The folder cannot be opened.</exception>
     public static SafeFileHandle? OpenFolder(string path)
     {
