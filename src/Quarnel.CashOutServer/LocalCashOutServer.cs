@@ -106,6 +106,12 @@ public sealed class LocalCashOutServer : IDisposable
             onDemand);
     }
 
+    /// <summary>
+    /// The devices that hold a balance, an opened chest or a withdrawal in the ledger of a data directory, which is
+    /// only read. Empty where there is no ledger, or it cannot be read.
+    /// </summary>
+    public static IReadOnlyList<string> PlayersIn(string dataDirectory) => LedgerFile.PlayersIn(dataDirectory);
+
     /// <summary>Lets running requests finish, then closes the port and the ledger.</summary>
     public void Dispose()
     {
@@ -139,7 +145,7 @@ public sealed class LocalCashOutServer : IDisposable
 
         try
         {
-            _ledger = LedgerFile.Open(dataDirectory, ReportSetAside);
+            _ledger = LedgerFile.Open(dataDirectory, ReportSetAside, _reportError);
             var cashier = new Cashier(EconomyRules.Load(), _ledger, time);
             _web = WebServer.Build(_listener, new RequestHandler(cashier, cipher, _reportError).HandleAsync);
             await _web.StartAsync();

@@ -37,6 +37,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly string _directory;
     private readonly OverlayStack _overlays;
     private readonly StatisticsLog _statistics;
+    private readonly bool _hasOwnLedger;
     private Installation? _installation;
 
     /// <summary>Any thread may do this, and the window need not be open yet.</summary>
@@ -46,7 +47,7 @@ internal sealed class DesktopGame : IDisposable
         _server = Task.Run(() =>
             settings.HasCashOutAddress ? null : StartLocalServer(settings, _serverMayStart.Task, overlays));
         _store = KeyValueStore.Unopened();
-        (_directory, _overlays) = (directory, overlays);
+        (_directory, _overlays, _hasOwnLedger) = (directory, overlays, !settings.HasCashOutAddress);
 
         var calendar = BoundedCalendar.OfTheSystem;
         var platform = new DesktopPlatform(window, overlays);
@@ -102,7 +103,11 @@ internal sealed class DesktopGame : IDisposable
         // Only a game that can start reads the saved game and the device's record, which it may make or set aside:
         // a refused start leaves the data directory as it found it.
         _store.Load(_directory, problem => TellPlayer(problem, _overlays));
-        _installation = Installation.Load(_directory, TimeProvider.System);
+        _installation = Installation.Load(
+            _directory,
+            TimeProvider.System,
+            () => _hasOwnLedger ? LocalCashOutServer.PlayersIn(_directory) : [],
+            path => _overlays.Show(new Notice(OverlayText.DeviceLost, path)));
 
         Engine.Resize(screen.Result.Width, screen.Result.Height);
 
@@ -176,9 +181,15 @@ internal sealed class DesktopGame : IDisposable
             StoreProblemKind.DiskFull => "progress is not being saved: the disk is full for",
             StoreProblemKind.Newer => "progress is not being saved: a newer version of the game made",
             StoreProblemKind.Foreign => "progress is not being saved: this is not a saved game:",
+            StoreProblemKind.Displaced => "what lay at a journal's name of the saved game is not the game's; it is kept as",
             _ => "progress is not being saved: cannot write",
         };
         Terminal.Say($"{what} {problem.Path} ({problem.Reason})");
+        if (problem.Kind is StoreProblemKind.Displaced)
+        {
+            // Nothing of the player's game is lost or left unsaved.
+            return;
+        }
 
         var text = problem.Kind switch
         {

@@ -4,7 +4,11 @@ namespace Quarnel.CashOutServer.Storage;
 
 /// <summary>The open ledger. Transactions take turns, also with another process on the same file.</summary>
 /// <param name="reopen">Opens the ledger's file again, where it was, once it has been deleted.</param>
-internal sealed class Ledger(SqliteConnection connection, Func<SqliteConnection>? reopen = null) : IDisposable
+/// <param name="clearJournals">
+/// Makes room at the journals' names before each transaction, since SQLite makes each journal anew by its name.
+/// </param>
+internal sealed class Ledger(
+    SqliteConnection connection, Func<SqliteConnection>? reopen = null, Action? clearJournals = null) : IDisposable
 {
     // SQLite's answer to a write once the open file has been deleted or moved away (SQLITE_READONLY_DBMOVED).
     private const int Moved = 1032;
@@ -25,6 +29,7 @@ internal sealed class Ledger(SqliteConnection connection, Func<SqliteConnection>
                 Reopen();
             }
 
+            clearJournals?.Invoke();
             try
             {
                 return Run(deviceId, work);

@@ -43,13 +43,23 @@ internal static class LedgerFile
     public static string PathIn(string directory) => Path.Combine(Path.GetFullPath(directory), FileName);
 
     /// <param name="setAside">Hears where a damaged ledger now lies.</param>
-    public static Ledger Open(string directory, Action<string> setAside)
+    /// <param name="report">Hears where something else at a journal's name now lies.</param>
+    public static Ledger Open(string directory, Action<string> setAside, Action<string>? report = null)
     {
+        report ??= _ => { };
         var path = PathIn(OwnerOnlyFile.MakeFolder(directory).FullName);
-        SqliteConnection Reopen() => Connect(PathIn(OwnerOnlyFile.MakeFolder(directory).FullName));
+        SqliteConnection Reopen()
+        {
+            var again = PathIn(OwnerOnlyFile.MakeFolder(directory).FullName);
+            SetAsideStrangers(again, setAside, report);
+            return Connect(again);
+        }
+
+        SetAsideStrangers(path, setAside, report);
+        void ClearJournals() => SetAsideStrangeJournals(path, report);
         try
         {
-            return new Ledger(Connect(path), Reopen);
+            return new Ledger(Connect(path), Reopen, ClearJournals);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Error or Corrupt or NotADatabase)
         {
@@ -57,7 +67,49 @@ internal static class LedgerFile
             // the game's to move.
             var target = SetAside(path);
             setAside(target);
-            return new Ledger(Connect(path), Reopen);
+            return new Ledger(Connect(path), Reopen, ClearJournals);
+        }
+    }
+
+    /// <summary>
+    /// The devices that hold something in a data directory's ledger: a balance, a chest opened or a withdrawal. Empty
+    /// where there is no ledger of the server's own or it cannot be read. The ledger is only read.
+    /// </summary>
+    public static List<string> PlayersIn(string directory)
+    {
+        var path = PathIn(directory);
+        if (!File.Exists(path) || OwnerOnlyFile.IsStrange(path))
+        {
+            return [];
+        }
+
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            Mode = SqliteOpenMode.ReadOnly,
+            DefaultTimeout = 2,
+        };
+        try
+        {
+            using var connection = new SqliteConnection(settings.ConnectionString);
+            connection.Open();
+            using var query = new SqliteCommand(
+                "SELECT device FROM players WHERE balance > 0 OR chests_opened > 0 UNION SELECT device FROM withdrawals",
+                connection);
+            using var rows = query.ExecuteReader();
+            var devices = new List<string>();
+            while (rows.Read())
+            {
+                devices.Add(rows.GetValue(0) as string ?? "");
+            }
+
+            return devices;
+        }
+        catch (SqliteException)
+        {
+            // A damaged ledger is set aside when the server starts, and holds nobody until then.
+            return [];
         }
     }
 
@@ -95,12 +147,41 @@ internal static class LedgerFile
         }
     }
 
+    /// <summary>
+    /// A link, a second name of another file or a pipe at the ledger's name or at one of its journals' is somebody
+    /// else's: SQLite would write through it, or wait on it. It is kept under another name, as a damaged ledger is, and
+    /// the ledger begins again; one at a journal's name only makes room.
+    /// </summary>
+    private static void SetAsideStrangers(string path, Action<string> setAside, Action<string> report)
+    {
+        SetAsideStrangeJournals(path, report);
+        if (OwnerOnlyFile.IsStrange(path))
+        {
+            setAside(SetAside(path));
+        }
+    }
+
+    private static void SetAsideStrangeJournals(string path, Action<string> report)
+    {
+        foreach (var journal in new[] { "-journal", "-wal", "-shm" })
+        {
+            if (OwnerOnlyFile.IsStrange(path + journal))
+            {
+                var kept = FreeName(number => $"{path}.damaged-{number}{journal}");
+                OwnerOnlyFile.Rename(path + journal, kept);
+                report($"A link, a second name of another file or a pipe lay at {path + journal}; it is kept as {kept}.");
+            }
+        }
+    }
+
     private static string SetAside(string path)
     {
-        var target = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.damaged-{number}")
-            .First(candidate => !Path.Exists(candidate));
-        File.Move(path, target);
+        var target = FreeName(number => $"{path}.damaged-{number}");
+        OwnerOnlyFile.Rename(path, target);
         return target;
     }
+
+    private static string FreeName(Func<int, string> nameFor) => Enumerable.Range(1, int.MaxValue - 1)
+        .Select(nameFor)
+        .First(candidate => !Path.Exists(candidate) && new FileInfo(candidate).LinkTarget is null);
 }

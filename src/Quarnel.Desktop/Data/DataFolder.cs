@@ -13,7 +13,8 @@ namespace Quarnel.Desktop.Data;
 /// </summary>
 internal static partial class DataFolder
 {
-    private const UnixFileMode PrivateFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    /// <summary>The system's number for "would block", as the runtime gives it for a file that another has locked.</summary>
+    public const int LockedError = 11;
 
     // Only the folder's own entries: links and hidden files are the player's too, and what is in a subfolder is not
     // the game's.
@@ -69,18 +70,84 @@ internal static partial class DataFolder
         }
     }
 
-    /// <summary>Opens a file of the data directory; one that it makes is for its owner alone.</summary>
-    public static FileStream Open(
+    /// <summary>
+    /// Opens one of the game's files in the data directory; one that it makes is for its owner alone. Nothing is
+    /// reached through its name: a link, a second name of another file or a pipe there is somebody else's, so it is
+    /// kept under another name, the terminal says so, and a fresh file takes its place. A folder there is left alone.
+    /// </summary>
+    /// <param name="mode">Open, OpenOrCreate or CreateNew; nothing is truncated here.</param>
+    /// <returns>Null for a file to open that is missing, or was set aside.</returns>
+    /// <exception cref="IOException">The file cannot be opened, or a folder lies there.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file cannot be opened.</exception>
+    public static FileStream? Open(
         string path, FileMode mode, FileAccess access, FileShare share = FileShare.None, int bufferSize = 4096)
     {
+        if (!OperatingSystem.IsLinux())
+        {
+            return OpenByName(path, mode, access, share, bufferSize);
+        }
+
+        var file = OwnFile.Open(path, mode, access, out var found);
+        if (file is null && found is FileNature.SymbolicLink or FileNature.HardLinked or FileNature.Special)
+        {
+            var kept = OwnFile.SetAside(path, number => DamagedName(path, number));
+            Terminal.Say($"{path} was {Describe(found)}, which the game does not write through: it is kept as {kept}.");
+            file = mode == FileMode.Open ? null : OwnFile.Open(path, mode, access, out found);
+        }
+
+        if (found is FileNature.Folder)
+        {
+            throw new IOException($"{path} is a folder.");
+        }
+
+        if (file is null)
+        {
+            return null;
+        }
+
+        // The runtime takes a lock of its own on a file that it opens by name; a handle that it is given has none.
+        if (share == FileShare.None && !OwnFile.TryLock(file))
+        {
+            file.Dispose();
+            throw new IOException($"{path} is in use.", LockedError);
+        }
+
+        return new FileStream(file, access, bufferSize);
+    }
+
+    // Elsewhere the runtime tells a link apart, and locks the file as it is asked to.
+    private static FileStream? OpenByName(string path, FileMode mode, FileAccess access, FileShare share, int bufferSize)
+    {
+        if (OwnFile.Inspect(path) is FileNature.SymbolicLink)
+        {
+            var kept = OwnFile.SetAside(path, number => DamagedName(path, number));
+            Terminal.Say($"{path} was a symbolic link, which the game does not write through: it is kept as {kept}.");
+        }
+
+        if (mode == FileMode.Open && !File.Exists(path))
+        {
+            return null;
+        }
+
         var options = new FileStreamOptions { Mode = mode, Access = access, Share = share, BufferSize = bufferSize };
         if (!OperatingSystem.IsWindows())
         {
-            options.UnixCreateMode = PrivateFile;
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
         return new FileStream(path, options);
     }
+
+    /// <summary>The name under which a file of the game's that was in the way is kept.</summary>
+    public static string DamagedName(string path, int number) => Path.ChangeExtension(
+        path, Path.GetExtension(path) is var kind && kind.Length > 0 ? $"damaged-{number}{kind}" : $"damaged-{number}");
+
+    private static string Describe(FileNature found) => found switch
+    {
+        FileNature.SymbolicLink => "a symbolic link",
+        FileNature.HardLinked => "a second name of another file",
+        _ => "a pipe, a socket or a device",
+    };
 
     /// <summary>
     /// The files that the game makes, by name: the save, the ledger, their journals and the copies of them that were
@@ -109,7 +176,8 @@ internal static partial class DataFolder
 
     [GeneratedRegex(
         @"^(?:(?:save(?:\.damaged-[0-9]+)?\.db|cash-out-ledger\.db(?:\.damaged-[0-9]+)?)(?:-journal|-wal|-shm)?"
-        + @"|statistics\.log|quarnel\.lock|device\.txt(?:\.new)?)\z",
+        + @"|(?:statistics(?:\.damaged-[0-9]+)?\.log|quarnel(?:\.damaged-[0-9]+)?\.lock|device(?:\.damaged-[0-9]+)?\.txt"
+        + @"|device\.txt(?:\.damaged-[0-9]+)?\.new))\z",
         RegexOptions.CultureInvariant)]
     private static partial Regex TheGamesFiles();
 }

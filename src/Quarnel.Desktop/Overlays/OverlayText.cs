@@ -17,4 +17,5 @@ internal enum OverlayText
     LedgerDamaged,
     ContentDamaged,
     Quit,
+    DeviceLost,
 }

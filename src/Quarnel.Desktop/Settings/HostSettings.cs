@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.Extensions.Configuration;
+using Quarnel.Engine.Storage;
 using static Quarnel.Desktop.Settings.SettingCatalog;
 
 namespace Quarnel.Desktop.Settings;
@@ -11,6 +12,9 @@ namespace Quarnel.Desktop.Settings;
 internal sealed class HostSettings
 {
     private const string FileName = "settings.json";
+
+    // Far more than every setting at its longest.
+    private const int MostBytes = 1024 * 1024;
 
     private readonly ConcurrentDictionary<string, string?> _values = new(StringComparer.OrdinalIgnoreCase);
 
@@ -86,12 +90,30 @@ internal sealed class HostSettings
 
     private static IConfiguration ReadFile(string path)
     {
+        var builder = new ConfigurationBuilder();
         try
         {
-            var builder = new ConfigurationBuilder();
-            return (File.Exists(path) ? builder.AddJsonFile(path) : builder).Build();
+            if (!Path.Exists(path))
+            {
+                return builder.Build();
+            }
+
+            // A pipe in its place would hold the start for good, and a huge file would fill the memory.
+            using var file = OwnFile.OpenToRead(path)
+                ?? throw new IOException("it is not a regular file.");
+            if (RandomAccess.GetLength(file) > MostBytes)
+            {
+                throw new IOException($"it is larger than {MostBytes / 1024} KB.");
+            }
+
+            using var stream = new FileStream(file, FileAccess.Read);
+            using var copy = new MemoryStream();
+            stream.CopyTo(copy);
+            copy.Position = 0;
+            return builder.AddJsonStream(copy).Build();
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException
+            or FormatException or System.Text.Json.JsonException)
         {
             throw new StartupException($"cannot read {path}: {error.GetBaseException().Message}");
         }

@@ -23,8 +23,12 @@ internal sealed class SaveFile(string directory) : IDisposable
     private const int Full = 13;
     private const int NotADatabase = 26;
 
+    // SQLite opens these by the save's name, and writes a journal's header before it reads what was there.
+    private static readonly string[] Journals = ["-journal", "-wal", "-shm"];
+
     private readonly string _path = Path.GetFullPath(Path.Combine(directory, "save.db"));
     private SqliteConnection? _connection;
+    private Action<StoreProblem> _report = _ => { };
 
     /// <summary>
     /// Everything stored, or null when the file exists but can be neither read nor set aside, or belongs to another
@@ -32,10 +36,19 @@ internal sealed class SaveFile(string directory) : IDisposable
     /// </summary>
     public Dictionary<string, object>? Load(Action<StoreProblem> report)
     {
+        _report = report;
         try
         {
             try
             {
+                // What lies there is somebody else's, and SQLite would follow a link, write into a file's second
+                // name or wait for a pipe's writer. It is kept under another name, as a damaged save is.
+                if (OwnFile.Inspect(_path) is var nature && IsStrange(nature))
+                {
+                    report(new StoreProblem(StoreProblemKind.Damaged, SetAside(), Describe(nature)));
+                    return [];
+                }
+
                 return File.Exists(_path) ? ReadAll(report) : [];
             }
             catch (SqliteException error) when (error.SqliteErrorCode is SqlError or Corrupt or NotADatabase)
@@ -74,6 +87,17 @@ internal sealed class SaveFile(string directory) : IDisposable
         _connection?.Dispose();
         _connection = null;
     }
+
+    // A folder is left as it is: the save cannot be written then, and says so.
+    private static bool IsStrange(FileNature nature) =>
+        nature is FileNature.SymbolicLink or FileNature.HardLinked or FileNature.Special;
+
+    private static string Describe(FileNature nature) => nature switch
+    {
+        FileNature.SymbolicLink => "it is a symbolic link",
+        FileNature.HardLinked => "it is a second name of another file",
+        _ => "it is a pipe, a socket or a device",
+    };
 
     private static bool IsDiskTrouble(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException;
@@ -133,6 +157,8 @@ internal sealed class SaveFile(string directory) : IDisposable
 
     private void Commit(ChangeSet changes)
     {
+        // SQLite makes each transaction's journal anew, by its name.
+        SetAsideStrangeJournals();
         // Stamping the format's version makes even a transaction without changes touch the disk.
         Execute($"BEGIN IMMEDIATE; PRAGMA user_version = {Version}");
         Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
@@ -158,16 +184,28 @@ internal sealed class SaveFile(string directory) : IDisposable
     private string SetAside()
     {
         Dispose();
-        var kept = Enumerable.Range(1, int.MaxValue - 1)
-            .Select(number => Path.ChangeExtension(_path, $"damaged-{number}.db"))
-            .First(path => !Path.Exists(path));
-        File.Move(_path, kept);
-        if (File.Exists(_path + "-journal"))
+        var kept = OwnFile.SetAside(_path, DamagedName);
+        if (OwnFile.Inspect(_path + "-journal") is not FileNature.Missing)
         {
-            File.Move(_path + "-journal", kept + "-journal", overwrite: true);
+            OwnFile.Rename(_path + "-journal", kept + "-journal");
         }
 
         return kept;
+    }
+
+    private string DamagedName(int number) => Path.ChangeExtension(_path, $"damaged-{number}.db");
+
+    private void SetAsideStrangeJournals()
+    {
+        foreach (var journal in Journals)
+        {
+            var path = _path + journal;
+            if (OwnFile.Inspect(path) is var nature && IsStrange(nature))
+            {
+                var kept = OwnFile.SetAside(path, number => DamagedName(number) + journal);
+                _report(new StoreProblem(StoreProblemKind.Displaced, kept, Describe(nature)));
+            }
+        }
     }
 
     /// <summary>The first column of the first row; null for no row and for SQL's null.</summary>
@@ -183,6 +221,7 @@ internal sealed class SaveFile(string directory) : IDisposable
         {
             // A folder made again, after it was deleted while the game ran, is as private as a new one.
             OwnerOnly.MakeFolder(directory);
+            SetAsideStrangeJournals();
             var options = new SqliteConnectionStringBuilder { DataSource = _path, Pooling = false, DefaultTimeout = 2 };
             _connection = new SqliteConnection(options.ConnectionString);
             _connection.Open();

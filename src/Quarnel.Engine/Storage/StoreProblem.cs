@@ -19,6 +19,12 @@ public enum StoreProblemKind
 
     /// <summary>The file is a database of another layout. It is left alone, and the game starts fresh without saving.</summary>
     Foreign,
+
+    /// <summary>
+    /// A link, a second name of another file or a pipe lay at the name of one of the save's journals. It is kept
+    /// under another name, nothing is written through it, and the game goes on.
+    /// </summary>
+    Displaced,
 }
 
 /// <summary>Trouble with the saved game that the player should hear of.</summary>

@@ -39,6 +39,65 @@ public sealed class LedgerModeTests : IDisposable
         Assert.Single(_rig.Errors);
     }
 
+    [UnixTheory]
+    [InlineData("", "symbolic link")]
+    [InlineData("", "hard link")]
+    [InlineData("", "pipe")]
+    [InlineData("-journal", "symbolic link")]
+    [InlineData("-journal", "hard link")]
+    [InlineData("-journal", "pipe")]
+    [InlineData("-wal", "hard link")]
+    public async Task Nothing_is_reached_through_the_ledgers_names_and_the_server_goes_on_with_a_fresh_ledger(
+        string suffix, string kind)
+    {
+        var target = Path.Combine(_players.FullName, "notes.txt");
+        File.WriteAllText(target, "SQLite format 3\0 of the player's\n");
+        File.SetUnixFileMode(target, (UnixFileMode)0b_110_110_100);
+        await _rig.Get("calRewards");
+
+        _rig.Restart(() =>
+        {
+            File.Delete(_rig.LedgerPath);
+            var path = _rig.LedgerPath + suffix;
+            if (kind == "symbolic link")
+            {
+                File.CreateSymbolicLink(path, target);
+            }
+            else
+            {
+                using var plant = System.Diagnostics.Process.Start(kind == "pipe" ? "mkfifo" : "ln",
+                    kind == "pipe" ? [path] : [target, path]);
+                plant.WaitForExit();
+            }
+        });
+
+        Assert.Equal(0, await _rig.Balance().WaitAsync(TimeSpan.FromSeconds(20)));
+        Assert.Equal(
+            ((UnixFileMode)0b_110_110_100, "SQLite format 3\0 of the player's\n"),
+            (File.GetUnixFileMode(target), File.ReadAllText(target)));
+        Assert.Equal(PrivateFile, File.GetUnixFileMode(_rig.LedgerPath));
+        Assert.True(Path.Exists(_rig.LedgerPath + ".damaged-1" + suffix));
+    }
+
+    [UnixFact]
+    public async Task A_second_name_put_at_the_journals_name_while_the_server_runs_is_set_aside_before_the_next_request()
+    {
+        var target = Path.Combine(_players.FullName, "notes.txt");
+        File.WriteAllText(target, "the player's\n");
+        await _rig.Get("calRewards");
+
+        using (var plant = System.Diagnostics.Process.Start("ln", [target, _rig.LedgerPath + "-journal"]))
+        {
+            plant.WaitForExit();
+        }
+
+        await _rig.Get("calRewards");
+
+        Assert.Equal("the player's\n", File.ReadAllText(target));
+        Assert.True(File.Exists(_rig.LedgerPath + ".damaged-1-journal"));
+        Assert.Single(_rig.Errors);
+    }
+
     [UnixFact]
     public async Task A_folder_that_the_server_makes_again_is_private()
     {

@@ -40,6 +40,34 @@ public sealed class SaveFileModeTests : IDisposable
     }
 
     [UnixTheory]
+    [InlineData("-journal")]
+    [InlineData("-wal")]
+    public void A_second_name_put_at_a_journals_name_while_the_game_runs_is_set_aside_before_the_next_write(
+        string journal)
+    {
+        var target = Path.Combine(_root.FullName, "notes.txt");
+        File.WriteAllText(target, "the player's\n");
+        var data = _root.CreateSubdirectory("data").FullName;
+        using (var store = KeyValueStore.Open(data, _problems.Enqueue))
+        {
+            store.SetInt("coins", 10);
+            store.Flush();
+            File.CreateSymbolicLink(Path.Combine(data, "save.db-shm"), target);
+            using (var plant = System.Diagnostics.Process.Start("ln", [target, Path.Combine(data, "save.db" + journal)]))
+            {
+                plant.WaitForExit();
+            }
+
+            store.SetInt("coins", 20);
+        }
+
+        Assert.Equal("the player's\n", File.ReadAllText(target));
+        Assert.Equal([StoreProblemKind.Displaced, StoreProblemKind.Displaced], _problems.Select(problem => problem.Kind));
+        using var again = KeyValueStore.Open(data);
+        Assert.Equal(20, again.GetInt("coins"));
+    }
+
+    [UnixTheory]
     [InlineData("data")]
     [InlineData("above/data")]
     public void A_folder_deleted_while_the_game_runs_is_made_again_as_private_as_a_new_one(string name)
