@@ -62,6 +62,7 @@ internal sealed class OverlayPainter(OverlayTexts texts) : IDisposable
     /// <summary>Draws a text in its box, centred on a point.</summary>
     public void Text(Lettering lettering, float x, float y, float opacity = 1)
     {
+        lettering = lettering with { HanForms = lettering.HanForms ?? texts.HanForms };
         if (!_lettering.TryGetValue(lettering, out var picture))
         {
             _lettering[lettering] = picture = RasteriseText(lettering);
@@ -110,8 +111,12 @@ internal sealed class OverlayPainter(OverlayTexts texts) : IDisposable
         var size = new SKSize(lettering.Box.X + (2 * TextMargin), lettering.Box.Y + (2 * TextMargin));
         return Rasterise(size, canvas =>
         {
-            canvas.Translate(TextMargin, TextMargin);
-            lettering.Paint(canvas);
+            // With no font at all, a message goes without its words: the terminal has them.
+            if (Font.IsAnyAtHand)
+            {
+                canvas.Translate(TextMargin, TextMargin);
+                lettering.Paint(canvas);
+            }
         });
     }
 

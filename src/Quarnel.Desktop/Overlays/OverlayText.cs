@@ -17,4 +17,7 @@ internal enum OverlayText
     LedgerDamaged,
     ContentDamaged,
     Quit,
+    SettingsDamaged,
+    SecondCopy,
+    NoFonts,
 }

@@ -1,3 +1,5 @@
+using Quarnel.Engine.UI;
+
 namespace Quarnel.Desktop.Overlays;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Quarnel.Desktop.Overlays;
 internal sealed class OverlayTexts(string languageName)
 {
     private string[]? _row;
+
+    /// <summary>The forms of Chinese characters for the texts; null takes those of the running engine.</summary>
+    public HanForms? HanForms { get; init; }
 
     public string this[OverlayText text] => (_row ??= ReadRow())[1 + (int)text];
 
