@@ -45,7 +45,14 @@ internal static class FontFiles
             .Append(Path.Combine(home, ".fonts"))
             .Where(Directory.Exists)
             .Distinct();
-        var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+
+        // Fonts may be links, so links are followed; the depth ends a round of links to a folder above.
+        var options = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            MaxRecursionDepth = 8,
+            IgnoreInaccessible = true,
+        };
         var files = folders.SelectMany(folder => Directory.EnumerateFiles(folder, "*", options))
             .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc")
             .Order(StringComparer.Ordinal);
