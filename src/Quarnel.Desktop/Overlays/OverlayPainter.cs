@@ -111,11 +111,14 @@ internal sealed class OverlayPainter(OverlayTexts texts) : IDisposable
         var size = new SKSize(lettering.Box.X + (2 * TextMargin), lettering.Box.Y + (2 * TextMargin));
         return Rasterise(size, canvas =>
         {
-            // With no font at all, a message goes without its words: the terminal has them.
+            canvas.Translate(TextMargin, TextMargin);
             if (Font.IsAnyAtHand)
             {
-                canvas.Translate(TextMargin, TextMargin);
                 lettering.Paint(canvas);
+            }
+            else
+            {
+                BlockLettering.Paint(canvas, lettering);
             }
         });
     }

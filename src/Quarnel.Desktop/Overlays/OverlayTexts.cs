@@ -17,6 +17,8 @@ internal sealed class OverlayTexts(string languageName)
     private string[] ReadRow()
     {
         using var table = new StreamReader(typeof(OverlayTexts).Assembly.GetManifestResourceStream("Texts.tsv")!);
-        return table.ReadToEnd().Split('\n').Select(line => line.Split('\t')).First(row => row[0] == languageName);
+        // Without any font, only the window library's font of ASCII characters can write them.
+        var language = Font.IsAnyAtHand ? languageName : "English";
+        return table.ReadToEnd().Split('\n').Select(line => line.Split('\t')).First(row => row[0] == language);
     }
 }

@@ -101,14 +101,17 @@ public sealed class BadCaseTests
         File.WriteAllText(fonts["fonts.conf"], $"<fontconfig><cachedir>{fonts["cache"]}</cachedir></fontconfig>");
         // The command line sets the window's height, which a refused settings file leaves at its default.
         const float Fitting = 0.9f;
-        (string? Settings, string Reason, float Share)[] damages =
+
+        // Null settings hide the fonts from the system, and the font folders too where no files are found.
+        (string? Settings, string Reason, float Share, bool IsWithoutFontFiles)[] damages =
         [
-            ("""{ "Renderer": "chalk" }""", "Renderer must be", Fitting),
-            ("""{ "WindowHight": 700 }""", "no setting WindowHight", Fitting),
-            ("""{ "Renderer": "raster", "Lang""", "cannot read", Fitting),
-            (null, "fonts-noto-core", 1),
+            ("""{ "Renderer": "chalk" }""", "Renderer must be", Fitting, false),
+            ("""{ "WindowHight": 700 }""", "no setting WindowHight", Fitting, false),
+            ("""{ "Renderer": "raster", "Lang""", "cannot read", Fitting, false),
+            (null, "fonts-noto-core", 1, false),
+            (null, "fonts-noto-core", 1, true),
         ];
-        foreach (var (settings, reason, share) in damages)
+        foreach (var (settings, reason, share, isWithoutFontFiles) in damages)
         {
             if (settings is not null)
             {
@@ -120,12 +123,19 @@ public sealed class BadCaseTests
                 desktop.SetVariable("FONTCONFIG_FILE", fonts["fonts.conf"]);
             }
 
+            string[] fontFolders = isWithoutFontFiles ? ["XDG_DATA_HOME", "XDG_DATA_DIRS", "HOME"] : [];
+            foreach (var name in fontFolders)
+            {
+                desktop.SetVariable(name, fonts.Path);
+            }
+
             using var game = desktop.StartGame();
             game.WaitUntil(() => ShowsNotice(desktop, share), "the refusal in the window");
             Thread.Sleep(500);
             Assert.False(game.HasExited);
 
-            // Without fonts that the system finds, the message is written with the files in the font folders.
+            // Without fonts that the system finds, the message is written with the files in the font folders, and
+            // without those in the window library's own letters.
             var (left, top) = InWindow(150, 520, share);
             var (right, bottom) = InWindow(600, 690, share);
             var message = new SKRectI(left, top, right, bottom);
