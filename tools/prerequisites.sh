@@ -6,6 +6,10 @@ game_packages=(
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
   libgl1 libgl1-mesa-dri libpulse0 xdg-utils
 )
+# The runtime loads OpenSSL for the cash-out's ciphers and ICU for text, and stops at once without either. Their
+# packages' names carry a version that differs between releases (libicu72, libicu76; libssl3t64 where time became
+# 64 bits), so these are patterns: any installed match will do, else the newest that apt offers is installed.
+game_packages+=('libssl3(t64)?' 'libicu[0-9]+')
 # Some Wayland desktops leave the title bar to the program.
 [[ -z ${WAYLAND_DISPLAY:-} ]] || game_packages+=(libdecor-0-plugin-1-cairo)
 test_packages=(xvfb xdotool)
@@ -27,30 +31,55 @@ require_dotnet() {
   export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
 }
 
+# A pattern's plain beginning, such as libicu for 'libicu[0-9]+'.
+stem() { echo "${1%%[(\[]*}"; }
+
+is_pattern() { [[ $1 != "$(stem "$1")" ]]; }
+
+# The newest package that apt offers for a pattern, or nothing.
+newest_offered() { apt-cache pkgnames "$(stem "$1")" | grep -E "^($1)\$" | sort -V | tail -n 1 || true; }
+
 install_missing() {
   if ! command -v apt-get >/dev/null; then
-    echo "This system has no apt-get. If something is lacking, install the counterparts of: $*" >&2
+    local package names=()
+    for package in "$@"; do names+=("$(stem "$package")"); done
+    echo "This system has no apt-get. If something is lacking, install the counterparts of: ${names[*]}" >&2
     return
   fi
 
-  local package status missing=() as_root=()
+  local package status installed missing=() patterns=() as_root=()
+  installed=$(dpkg-query --show --showformat='${db:Status-Abbrev} ${Package}\n')
   for package in "$@"; do
-    status=$(dpkg-query --show --showformat='${Status}' "$package" 2>/dev/null) || true
-    [[ $status == *"ok installed"* ]] || missing+=("$package")
+    if is_pattern "$package"; then
+      grep -Eq "^ii +($package)\$" <<<"$installed" || patterns+=("$package")
+    else
+      status=$(dpkg-query --show --showformat='${Status}' "$package" 2>/dev/null) || true
+      [[ $status == *"ok installed"* ]] || missing+=("$package")
+    fi
   done
-  ((${#missing[@]})) || return 0
+  ((${#missing[@]} + ${#patterns[@]})) || return 0
+
+  local named=("${missing[@]}")
+  for package in "${patterns[@]}"; do
+    status=$(newest_offered "$package")
+    named+=("${status:-$(stem "$package")}")
+  done
 
   if ((EUID != 0)); then
     if ! command -v sudo >/dev/null; then
-      echo "There is no sudo here. As root, run: apt-get install ${missing[*]}" >&2
+      echo "There is no sudo here. As root, run: apt-get install ${named[*]}" >&2
       exit 1
     fi
     as_root=(sudo)
   fi
 
-  echo "Installing system packages${as_root[*]:+ with sudo}: ${missing[*]}"
+  echo "Installing system packages${as_root[*]:+ with sudo}: ${named[*]}"
   # One unreachable source fails the update, though the packages may well come from another.
   "${as_root[@]}" apt-get update --quiet || true
+  for package in "${patterns[@]}"; do
+    status=$(newest_offered "$package")
+    missing+=("${status:-$(stem "$package")}")
+  done
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
     apt-get install --quiet --yes --no-install-recommends "${missing[@]}"
 }

@@ -25,6 +25,9 @@ internal sealed class DesktopGame : IDisposable
 {
     private const string FirstScene = "HomeScene";
 
+    // Debian's and Ubuntu's names of the fonts that the game's faces list first.
+    private const string FontPackages = "fonts-comfortaa fonts-noto-core fonts-noto-cjk";
+
 #if DEBUG
     private const bool IsDevelopmentBuild = true;
 #else
@@ -97,7 +100,10 @@ internal sealed class DesktopGame : IDisposable
 
         if (!Font.IsAnyInstalled)
         {
-            throw new StartupException("no font is installed. tools/prerequisites.sh names the packages.");
+            throw new StartupException($"no font is installed. Install the packages {FontPackages}.")
+            {
+                Notice = (OverlayText.NoFonts, FontPackages),
+            };
         }
 
         // Only a game that can start reads the saved game and the device's record, which it may make or set aside:

@@ -40,7 +40,7 @@ internal static class DesktopHost
                 // Started from an icon, the game has no terminal, and the window would only vanish.
                 Terminal.Say(refusal.Message);
                 refusal.IsTold = true;
-                RefusalScreen.Show(window, texts, refusal.DamagedFile!, signals);
+                RefusalScreen.Show(window, texts, refusal.Screen!.Value, signals);
             });
         if (signals is not null)
         {
@@ -87,7 +87,7 @@ internal static class DesktopHost
             Task.WaitAny(starting);
             using (creating.Result)
             {
-                if (isOpen && refusal.DamagedFile is not null)
+                if (isOpen && refusal.Screen is not null)
                 {
                     refuse(refusal);
                 }

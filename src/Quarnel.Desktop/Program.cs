@@ -12,18 +12,19 @@ internal static class Program
             return 0;
         }
 
+        using var signals = new QuitSignals();
+        HostSettings? settings = null;
         try
         {
-            using var signals = new QuitSignals();
-            DesktopHost.Run(
-                HostSettings.Load(AppContext.BaseDirectory, arguments), loop => loop.RunUntilQuit(signals), signals);
+            settings = HostSettings.Load(AppContext.BaseDirectory, arguments);
+            DesktopHost.Run(settings, loop => loop.RunUntilQuit(signals), signals);
             return 0;
         }
         catch (StartupException refusal)
         {
             if (!refusal.IsTold)
             {
-                Terminal.Say(refusal.Message);
+                RefusalScreen.Tell(refusal, settings, signals);
             }
 
             return 1;

@@ -1,6 +1,10 @@
 using Quarnel.Desktop.Overlays;
+using Quarnel.Desktop.Settings;
+using Quarnel.Desktop.StandIns.BaseLibrary;
 using Quarnel.Desktop.Window;
+using Quarnel.Engine.Content;
 using Quarnel.Engine.Input;
+using Quarnel.Engine.UI;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,7 +12,8 @@ using static SDL.SDL3;
 namespace Quarnel.Desktop;
 
 /// <summary>
-/// Keeps the window on a message that the game cannot start, which names the damaged file, until the player quits.
+/// Keeps the window on a message that the game cannot start, which names the file or the folder to blame, or the
+/// packages that are missing, until the player quits.
 /// Nothing moves once the message has opened, so it is drawn again only for input and for the window's changes.
 /// </summary>
 internal sealed unsafe class RefusalScreen(GameWindow window, OverlayStack overlays)
@@ -24,13 +29,44 @@ internal sealed unsafe class RefusalScreen(GameWindow window, OverlayStack overl
     private bool _isDrawDue = true;
 
     /// <summary>Returns when the window is closed, the button or Escape is pressed, or a signal comes.</summary>
-    public static void Show(GameWindow window, OverlayTexts texts, string damagedFile, QuitSignals? signals)
+    /// <param name="told">The message, and the line under it.</param>
+    public static void Show(
+        GameWindow window, OverlayTexts texts, (OverlayText Text, string Detail) told, QuitSignals? signals)
     {
         using var overlays = new OverlayStack(texts);
         var screen = new RefusalScreen(window, overlays);
-        var notice = new Notice(OverlayText.ContentDamaged, damagedFile, OverlayText.Quit, () => screen._isQuit = true);
+        var notice = new Notice(told.Text, told.Detail, OverlayText.Quit, () => screen._isQuit = true);
         overlays.Show(notice);
         screen.Run(signals);
+    }
+
+    /// <summary>
+    /// Tells of a refusal on the terminal and, where it has something to show, in a window of its own, until the player
+    /// quits. Where no window can open, the terminal alone tells.
+    /// </summary>
+    /// <param name="settings">Null when they are what the game refused.</param>
+    public static void Tell(StartupException refusal, HostSettings? settings, QuitSignals? signals)
+    {
+        Terminal.Say(refusal.Message);
+        refusal.IsTold = true;
+        if (refusal.Screen is not { } told)
+        {
+            return;
+        }
+
+        try
+        {
+            var locale = SystemLocale.Read(settings?.Language);
+            var texts = new OverlayTexts(locale.LanguageName) { HanForms = Font.FormsFor(locale.Language) };
+            using var window = new GameWindow(Task.Run(() => WindowIcon.Render(ContentFolder.Shipped)));
+            _ = window.Plan(settings?.WindowHeight);
+            window.Open(settings?.AllowsOpenGl ?? true);
+            Show(window, texts, told, signals);
+        }
+        catch (StartupException)
+        {
+            // There is no display.
+        }
     }
 
     private void Run(QuitSignals? signals)

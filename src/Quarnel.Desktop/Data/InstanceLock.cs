@@ -1,3 +1,4 @@
+using Quarnel.Desktop.Overlays;
 using Quarnel.Engine.Storage;
 
 namespace Quarnel.Desktop.Data;
@@ -38,7 +39,10 @@ internal sealed class InstanceLock : IDisposable
         }
         catch (IOException error) when (error.HResult == SharingViolation())
         {
-            throw new StartupException($"another copy of the game is already running on {directory}.");
+            throw new StartupException($"another copy of the game is already running on {directory}.")
+            {
+                Notice = (OverlayText.SecondCopy, directory),
+            };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -62,6 +62,7 @@ internal sealed class OverlayPainter(OverlayTexts texts) : IDisposable
     /// <summary>Draws a text in its box, centred on a point.</summary>
     public void Text(Lettering lettering, float x, float y, float opacity = 1)
     {
+        lettering = lettering with { HanForms = lettering.HanForms ?? texts.HanForms };
         if (!_lettering.TryGetValue(lettering, out var picture))
         {
             _lettering[lettering] = picture = RasteriseText(lettering);
@@ -111,7 +112,14 @@ internal sealed class OverlayPainter(OverlayTexts texts) : IDisposable
         return Rasterise(size, canvas =>
         {
             canvas.Translate(TextMargin, TextMargin);
-            lettering.Paint(canvas);
+            if (Font.IsAnyAtHand)
+            {
+                lettering.Paint(canvas);
+            }
+            else
+            {
+                BlockLettering.Paint(canvas, lettering);
+            }
         });
     }
 

@@ -18,4 +18,7 @@ internal enum OverlayText
     ContentDamaged,
     Quit,
     DeviceLost,
+    SettingsDamaged,
+    SecondCopy,
+    NoFonts,
 }

@@ -1,3 +1,5 @@
+using Quarnel.Engine.UI;
+
 namespace Quarnel.Desktop.Overlays;
 
 /// <summary>
@@ -7,11 +9,16 @@ internal sealed class OverlayTexts(string languageName)
 {
     private string[]? _row;
 
+    /// <summary>The forms of Chinese characters for the texts; null takes those of the running engine.</summary>
+    public HanForms? HanForms { get; init; }
+
     public string this[OverlayText text] => (_row ??= ReadRow())[1 + (int)text];
 
     private string[] ReadRow()
     {
         using var table = new StreamReader(typeof(OverlayTexts).Assembly.GetManifestResourceStream("Texts.tsv")!);
-        return table.ReadToEnd().Split('\n').Select(line => line.Split('\t')).First(row => row[0] == languageName);
+        // Without any font, only the window library's font of ASCII characters can write them.
+        var language = Font.IsAnyAtHand ? languageName : "English";
+        return table.ReadToEnd().Split('\n').Select(line => line.Split('\t')).First(row => row[0] == language);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.Extensions.Configuration;
+using Quarnel.Desktop.Overlays;
 using Quarnel.Engine.Storage;
 using static Quarnel.Desktop.Settings.SettingCatalog;
 
@@ -18,7 +19,8 @@ internal sealed class HostSettings
 
     private readonly ConcurrentDictionary<string, string?> _values = new(StringComparer.OrdinalIgnoreCase);
 
-    private HostSettings(IConfiguration given)
+    /// <param name="file">What the settings file says, which the window tells a player of when it is wrong.</param>
+    private HostSettings(IConfiguration given, IConfiguration file, string path)
     {
         foreach (var setting in All)
         {
@@ -26,7 +28,9 @@ internal sealed class HostSettings
             if (!string.IsNullOrEmpty(value) && !setting.Rule.Accepts(value))
             {
                 // The value stays out of the message, since it may be a key.
-                throw new StartupException($"the setting {setting.Name} must be {setting.Rule.Expected}.");
+                throw Refusal(
+                    $"the setting {setting.Name} must be {setting.Rule.Expected}.",
+                    file[setting.Name] == value ? $"{path} ({setting.Name})" : null);
             }
 
             _values[setting.Name] = string.IsNullOrEmpty(value) ? setting.Default?.Invoke()
@@ -34,7 +38,7 @@ internal sealed class HostSettings
                 : value;
         }
 
-        CompleteCashOutAddresses();
+        CompleteCashOutAddresses(file, path);
     }
 
     public string DataDirectory => Path.GetFullPath(Get("DataDirectory")!);
@@ -59,23 +63,31 @@ internal sealed class HostSettings
     /// <exception cref="StartupException">A setting is unknown, or its value is wrong.</exception>
     public static HostSettings Load(string directory, string[] arguments)
     {
-        var file = ReadFile(Path.Combine(directory, FileName));
+        var path = Path.Combine(directory, FileName);
+        var file = ReadFile(path);
         var commandLine = ReadCommandLine(arguments);
 
         // The environment is shared with other programs, so only there a strange name is no mistake.
-        foreach (var (name, value) in file.AsEnumerable().Concat(commandLine.AsEnumerable()))
+        foreach (var (source, isFile) in new[] { (file, true), (commandLine, false) })
         {
-            if (value is not null && !All.Any(known => known.Name.Equals(name, StringComparison.OrdinalIgnoreCase)))
+            foreach (var (name, value) in source.AsEnumerable())
             {
-                throw new StartupException($"there is no setting {name}; --help lists them.");
+                if (value is not null && !All.Any(known => known.Name.Equals(name, StringComparison.OrdinalIgnoreCase)))
+                {
+                    throw Refusal(
+                        $"there is no setting {name}; --help lists them.", isFile ? $"{path} ({name})" : null);
+                }
             }
         }
 
-        return new HostSettings(new ConfigurationBuilder()
-            .AddInMemoryCollection(file.AsEnumerable())
-            .AddEnvironmentVariables("QUARNEL_")
-            .AddInMemoryCollection(commandLine.AsEnumerable())
-            .Build());
+        return new HostSettings(
+            new ConfigurationBuilder()
+                .AddInMemoryCollection(file.AsEnumerable())
+                .AddEnvironmentVariables("QUARNEL_")
+                .AddInMemoryCollection(commandLine.AsEnumerable())
+                .Build(),
+            file,
+            path);
     }
 
     public string? Get(string name) => _values.GetValueOrDefault(name);
@@ -115,7 +127,7 @@ internal sealed class HostSettings
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException
             or FormatException or System.Text.Json.JsonException)
         {
-            throw new StartupException($"cannot read {path}: {error.GetBaseException().Message}");
+            throw Refusal($"cannot read {path}: {error.GetBaseException().Message}", path);
         }
     }
 
@@ -139,21 +151,28 @@ internal sealed class HostSettings
         return new ConfigurationBuilder().AddCommandLine(arguments).Build();
     }
 
+    /// <param name="shown">The file, and the setting in it, that the window names; null leaves the terminal alone to
+    /// tell, as of a command line.</param>
+    private static StartupException Refusal(string message, string? shown) =>
+        new(message) { Notice = shown is null ? null : (OverlayText.SettingsDamaged, shown) };
+
     private static bool IsName(string argument) => argument.StartsWith("--", StringComparison.Ordinal);
 
     private int? GetInteger(string name) =>
         Get(name) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : null;
 
     /// <summary>One address serves both environments.</summary>
-    private void CompleteCashOutAddresses()
+    private void CompleteCashOutAddresses(IConfiguration file, string path)
     {
         var (production, test) = (Get(CashOutProductionUrl), Get(CashOutTestUrl));
         _values[CashOutProductionUrl] = (production ?? test)?.TrimEnd('/');
         _values[CashOutTestUrl] = (test ?? production)?.TrimEnd('/');
         if (HasCashOutAddress && Get(CashOutPayloadKey) is null)
         {
-            throw new StartupException(
-                $"the setting {CashOutPayloadKey} must be 8 lower-case letters when a cash-out address is set.");
+            var isInFile = !string.IsNullOrEmpty(file[CashOutProductionUrl] ?? file[CashOutTestUrl]);
+            throw Refusal(
+                $"the setting {CashOutPayloadKey} must be 8 lower-case letters when a cash-out address is set.",
+                isInFile ? $"{path} ({CashOutPayloadKey})" : null);
         }
     }
 }

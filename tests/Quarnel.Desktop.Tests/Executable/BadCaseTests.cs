@@ -1,6 +1,7 @@
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 using Quarnel.Engine.Storage;
+using SkiaSharp;
 
 namespace Quarnel.Desktop.Tests.Executable;
 
@@ -108,14 +109,78 @@ public sealed class BadCaseTests
     }
 
     [LinuxFact]
-    public void A_damaged_save_is_set_aside_and_told_of_and_a_second_copy_is_refused()
+    public void A_damaged_settings_file_or_no_fonts_is_told_of_in_the_window_until_the_player_quits()
+    {
+        using var program = new TemporaryDirectory();
+        using var copy = new ChildProcess(["cp", "-RL", AppContext.BaseDirectory + ".", program.Path]);
+        Assert.Equal(0, copy.WaitForExit());
+        using var desktop = new VirtualDesktop { ProgramDirectory = program.Path };
+        using var fonts = new TemporaryDirectory();
+        File.WriteAllText(fonts["fonts.conf"], $"<fontconfig><cachedir>{fonts["cache"]}</cachedir></fontconfig>");
+        // The command line sets the window's height, which a refused settings file leaves at its default.
+        const float Fitting = 0.9f;
+
+        // Null settings hide the fonts from the system, and the font folders too where no files are found.
+        (string? Settings, string Reason, float Share, bool IsWithoutFontFiles)[] damages =
+        [
+            ("""{ "Renderer": "chalk" }""", "Renderer must be", Fitting, false),
+            ("""{ "WindowHight": 700 }""", "no setting WindowHight", Fitting, false),
+            ("""{ "Renderer": "raster", "Lang""", "cannot read", Fitting, false),
+            (null, "fonts-noto-core", 1, false),
+            (null, "fonts-noto-core", 1, true),
+        ];
+        foreach (var (settings, reason, share, isWithoutFontFiles) in damages)
+        {
+            if (settings is not null)
+            {
+                File.WriteAllText(program["settings.json"], settings);
+            }
+            else
+            {
+                File.Delete(program["settings.json"]);
+                desktop.SetVariable("FONTCONFIG_FILE", fonts["fonts.conf"]);
+            }
+
+            string[] fontFolders = isWithoutFontFiles ? ["XDG_DATA_HOME", "XDG_DATA_DIRS", "HOME"] : [];
+            foreach (var name in fontFolders)
+            {
+                desktop.SetVariable(name, fonts.Path);
+            }
+
+            using var game = desktop.StartGame();
+            game.WaitUntil(() => ShowsNotice(desktop, share), "the refusal in the window");
+            Thread.Sleep(500);
+            Assert.False(game.HasExited);
+
+            // Without fonts that the system finds, the message is written with the files in the font folders, and
+            // without those in the window library's own letters.
+            var (left, top) = InWindow(150, 520, share);
+            var (right, bottom) = InWindow(600, 690, share);
+            var message = new SKRectI(left, top, right, bottom);
+            Assert.Contains(desktop.ColorsIn(message), color => color is { Red: < 160, Green: < 90, Blue: < 40 });
+
+            desktop.Click(375, 900);
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains(reason, Assert.Single(game.Errors));
+        }
+
+        Assert.Equal(["quarnel.lock"], Directory.GetFiles(desktop.Data.Path).Select(Path.GetFileName));
+    }
+
+    [LinuxFact]
+    public void A_damaged_save_is_set_aside_and_told_of_and_a_second_copy_is_refused_in_its_own_window()
     {
         using var desktop = new VirtualDesktop();
         File.WriteAllText(desktop.Data["save.db"], "This is no database, however long it goes on.");
         using var game = desktop.StartGame();
 
         DismissNotice(desktop, game);
-        AssertRefuses(desktop, "already running");
+        using (var second = desktop.StartGame())
+        {
+            second.WaitUntil(() => ShowsNotice(desktop), "the refusal in the window");
+            Assert.Equal(1, second.Stop("TERM"));
+            Assert.Contains("already running", Assert.Single(second.Errors));
+        }
 
         Assert.Equal(0, game.Stop("TERM"));
         Assert.DoesNotContain(game.Errors, line => line.Contains("OpenGL"));
@@ -255,8 +320,16 @@ public sealed class BadCaseTests
         game.WaitUntil(() => !ShowsNotice(desktop), "the notice to close");
     }
 
-    private static bool ShowsNotice(VirtualDesktop desktop) =>
-        desktop.ColorAt(220, 900) is { Red: < 130, Green: > 160, Blue: < 90 }
-            && desktop.ColorAt(80, 600) is { Red: > 240, Green: > 220, Blue: > 180 }
-            && desktop.ColorAt(10, 600) is { Red: < 60, Green: < 60 };
+    /// <param name="share">The share of the screen's height that the window takes, in its middle.</param>
+    private static bool ShowsNotice(VirtualDesktop desktop, float share = 1)
+    {
+        SKColor At(int x, int y) => InWindow(x, y, share) is var (left, top) ? desktop.ColorAt(left, top) : default;
+        return At(220, 900) is { Red: < 130, Green: > 160, Blue: < 90 }
+            && At(80, 600) is { Red: > 240, Green: > 220, Blue: > 180 }
+            && At(10, 600) is { Red: < 60, Green: < 60 };
+    }
+
+    /// <summary>Where a point of a window that takes a share of the screen's height, in its middle, lies.</summary>
+    private static (int X, int Y) InWindow(int x, int y, float share) =>
+        ((int)((375 * (1 - share)) + (x * share)), (int)((667 * (1 - share)) + (y * share)));
 }

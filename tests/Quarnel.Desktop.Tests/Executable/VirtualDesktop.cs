@@ -64,13 +64,22 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>
     /// Reads the server's frame buffer: a header that begins with its length, a palette, then the rows.
     /// </summary>
-    public SKColor ColorAt(int x, int y)
+    public SKColor ColorAt(int x, int y) => ColorsIn(new SKRectI(x, y, x + 1, y + 1)).Single();
+
+    /// <summary>Every colour on the screen in an area, in a single read of the frame buffer.</summary>
+    public IEnumerable<SKColor> ColorsIn(SKRectI area)
     {
         var dump = File.ReadAllBytes(_screen["Xvfb_screen0"]);
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
         var (headerBytes, rowBytes, paletteBytes) = (Field(0), Field(12), Field(19) * 12);
-        var pixel = headerBytes + paletteBytes + (y / 2 * rowBytes) + (x / 2 * 4);
-        return new SKColor(dump[pixel + 2], dump[pixel + 1], dump[pixel]);
+        for (var y = area.Top / 2; y <= (area.Bottom - 1) / 2; y++)
+        {
+            for (var x = area.Left / 2; x <= (area.Right - 1) / 2; x++)
+            {
+                var pixel = headerBytes + paletteBytes + (y * rowBytes) + (x * 4);
+                yield return new SKColor(dump[pixel + 2], dump[pixel + 1], dump[pixel]);
+            }
+        }
     }
 
     public void Dispose()

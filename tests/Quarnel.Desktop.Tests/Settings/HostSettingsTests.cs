@@ -1,4 +1,5 @@
 using Quarnel.Desktop.Documents;
+using Quarnel.Desktop.Overlays;
 using Quarnel.Desktop.Settings;
 
 namespace Quarnel.Desktop.Tests.Settings;
@@ -26,27 +27,37 @@ public sealed class HostSettingsTests : IDisposable
         Assert.Equal("auto", settings.Get("Renderer"));
     }
 
+    /// <summary>The window tells only of the file: a command line, or the environment, has a terminal.</summary>
     [Theory]
-    [InlineData("--GameServer:TestHost http://localhost", null, "GameServer:TestHost")]
-    [InlineData("--OAuth:TokenUrl http://example.org/token", null, "OAuth:TokenUrl")]
-    [InlineData("--Seed many", null, "Seed")]
-    [InlineData("--Seed", null, "Seed")]
-    [InlineData("--DataDirectory --Seed 1", null, "DataDirectory")]
-    [InlineData("--Sed 1", null, "Sed")]
-    [InlineData("Seed 1", null, "argument 1")]
-    [InlineData("--Language=tlh", null, "Language")]
-    [InlineData("--PrivacyUrl file:///etc/passwd", null, "PrivacyUrl")]
-    [InlineData("--CashOut:TestUrl http://localhost:1", null, "CashOut:PayloadKey")]
-    [InlineData("--CashOut:PayloadKey Secret99", null, "CashOut:PayloadKey")]
-    [InlineData("--CashOut:PlayMoney true", null, "CashOut:PlayMoney")]
-    [InlineData("", """{ "CashOut": { "Url": "x" } }""", "CashOut:Url")]
-    [InlineData("", """{ "Seed": """, "settings.json")]
-    public void A_bad_setting_is_refused_by_name(string arguments, string? file, string named)
+    [InlineData("--GameServer:TestHost http://localhost", null, "GameServer:TestHost", null)]
+    [InlineData("--OAuth:TokenUrl http://example.org/token", null, "OAuth:TokenUrl", null)]
+    [InlineData("--Seed many", null, "Seed", null)]
+    [InlineData("--Seed", null, "Seed", null)]
+    [InlineData("--DataDirectory --Seed 1", null, "DataDirectory", null)]
+    [InlineData("--Sed 1", null, "Sed", null)]
+    [InlineData("Seed 1", null, "argument 1", null)]
+    [InlineData("--Language=tlh", null, "Language", null)]
+    [InlineData("--PrivacyUrl file:///etc/passwd", null, "PrivacyUrl", null)]
+    [InlineData("--CashOut:TestUrl http://localhost:1", null, "CashOut:PayloadKey", null)]
+    [InlineData("--CashOut:PayloadKey Secret99", null, "CashOut:PayloadKey", null)]
+    [InlineData("--CashOut:PlayMoney true", null, "CashOut:PlayMoney", null)]
+    [InlineData("--Seed many", """{ "Seed": 1 }""", "Seed", null)]
+    [InlineData("", """{ "CashOut": { "Url": "x" } }""", "CashOut:Url", " (CashOut:Url)")]
+    [InlineData("", """{ "Seed": """, "settings.json", "")]
+    [InlineData("", """{ "Seed": 1, "Seed": 2 }""", "settings.json", "")]
+    [InlineData("", """[1]""", "settings.json", "")]
+    [InlineData("", """{ "WindowHeight": "tall" }""", "WindowHeight", " (WindowHeight)")]
+    [InlineData("", """{ "CashOut": { "TestUrl": "http://localhost:1" } }""", "PayloadKey", " (CashOut:PayloadKey)")]
+    public void A_bad_setting_is_refused_by_name_and_one_in_the_file_in_the_window(
+        string arguments, string? file, string named, string? shownAfterPath)
     {
         var refusal = Assert.Throws<StartupException>(() => Load(arguments, file));
 
         Assert.Contains(named, refusal.Message);
         Assert.DoesNotContain("Secret99", refusal.Message);
+        var shown = shownAfterPath is null ? null : _directory["settings.json"] + shownAfterPath;
+        Assert.Equal(shown, refusal.Screen?.Detail);
+        Assert.True(shown is null || refusal.Screen?.Text == OverlayText.SettingsDamaged);
     }
 
     [Fact]

@@ -38,7 +38,8 @@ internal sealed class FaceCatalog : FontMapper, ICharacterMatcher
     /// <summary>The first installed one of the families, else any bold sans-serif.</summary>
     public Face Primary(string[] families)
     {
-        return First(families) ?? First(SansSerif) ?? Register(SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
+        return First(families) ?? First(SansSerif)
+            ?? Register(FontFiles.Any() ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
     }
 
     /// <summary>A face for a character that the primary one lacks; null when no installed font has it.</summary>
@@ -80,7 +81,8 @@ internal sealed class FaceCatalog : FontMapper, ICharacterMatcher
     {
         foreach (var family in families)
         {
-            if (SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface)
+            var typeface = SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) ?? FontFiles.Match(family);
+            if (typeface is not null)
             {
                 return Register(typeface);
             }
@@ -91,7 +93,8 @@ internal sealed class FaceCatalog : FontMapper, ICharacterMatcher
 
     private Face? AskSystem(int codePoint)
     {
-        var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint);
+        var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint)
+            ?? FontFiles.Having(codePoint);
         return typeface is not null && Register(typeface) is var face && face.Has(codePoint) ? face : null;
     }
 

@@ -26,23 +26,29 @@ public sealed class Font : Asset
         }
     }
 
-    /// <summary>Without any font, no text can be laid out.</summary>
+    /// <summary>
+    /// Without any font that the system finds, the game's texts cannot be laid out. A message can still be, with the
+    /// font files that lie in the usual folders.
+    /// </summary>
     public static bool IsAnyInstalled => SKFontManager.Default.FontFamilyCount > 0;
+
+    /// <summary>Whether a message can be laid out, with fonts that the system finds or with font files.</summary>
+    public static bool IsAnyAtHand => IsAnyInstalled || FontFiles.Any() is not null;
 
     /// <summary>The families to try, in order.</summary>
     internal string[] Families { get; }
 
     /// <summary>Sets <see cref="HanForms"/> for a culture code such as "ja" or "zh-TW".</summary>
-    public static void SetLanguage(string cultureCode)
+    public static void SetLanguage(string cultureCode) => HanForms = FormsFor(cultureCode);
+
+    /// <summary>The forms that a culture such as "ja" or "zh-TW" gives to Chinese characters.</summary>
+    public static HanForms FormsFor(string cultureCode) => cultureCode.ToLowerInvariant().Split('-', '_') switch
     {
-        HanForms = cultureCode.ToLowerInvariant().Split('-', '_') switch
-        {
-            ["ja", ..] => HanForms.Japanese,
-            ["ko", ..] => HanForms.Korean,
-            ["zh", "tw" or "hk" or "mo" or "hant", ..] => HanForms.TraditionalChinese,
-            _ => HanForms.SimplifiedChinese,
-        };
-    }
+        ["ja", ..] => HanForms.Japanese,
+        ["ko", ..] => HanForms.Korean,
+        ["zh", "tw" or "hk" or "mo" or "hant", ..] => HanForms.TraditionalChinese,
+        _ => HanForms.SimplifiedChinese,
+    };
 
     internal static Font? Load(string path) => path.ToLowerInvariant() switch
     {

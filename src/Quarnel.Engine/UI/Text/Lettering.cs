@@ -13,6 +13,9 @@ public readonly record struct Lettering(string Text, float FontSize, Vector2 Box
     /// <summary>Transparent, the default, draws none.</summary>
     public SKColor Outline { get; init; }
 
+    /// <summary>Null takes those of the running engine, which a host that has none must not leave.</summary>
+    public HanForms? HanForms { get; init; }
+
     /// <summary>Lays the text out, which is slow, and paints it with the box's top left corner at the origin.</summary>
     public void Paint(SKCanvas canvas)
     {
@@ -24,7 +27,7 @@ public readonly record struct Lettering(string Text, float FontSize, Vector2 Box
             MinFontSize = FontSize / 2,
             Box = Box,
             Alignment = TextAlignment.Center,
-            HanForms = Font.HanForms,
+            HanForms = HanForms ?? Font.HanForms,
             LineSpacing = 1,
             Wrap = true,
         });

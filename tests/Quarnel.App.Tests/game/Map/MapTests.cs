@@ -57,12 +57,14 @@ public sealed class MapTests
     [Fact]
     public void A_played_level_shows_its_stars_and_starts_from_its_file_while_a_locked_one_stays_shut()
     {
-        using var app = StartOnMap(32, ("level_stars_31", 2));
+        // The first level past the last file, which is played from the first file.
+        var level = new QuarnelManager().configuredLevelNum + 1;
+        using var app = StartOnMap(level + 1, ($"level_stars_{level}", 2));
 
-        app.Click(ButtonOf(33));
+        app.Click(ButtonOf(level + 2));
         Assert.Empty(Map.currentPopups);
 
-        var played = ButtonOf(31).RequireComponent<LevelButton>();
+        var played = ButtonOf(level).RequireComponent<LevelButton>();
         Assert.Equal(
             ["Star", "Star", "StarOff"],
             [played.star1.Sprite!.Name, played.star2.Sprite!.Name, played.star3.Sprite!.Name]);
@@ -70,7 +72,7 @@ public sealed class MapTests
         app.Click("Play/PlayButton");
 
         Assert.Equal("GameScene", World.SceneName);
-        Assert.Equal(31, QuarnelManager.instance.lastSelectedLevel);
+        Assert.Equal(level, QuarnelManager.instance.lastSelectedLevel);
         Assert.Equal(1, QuarnelManager.instance.lastSelectdLevelConfig);
     }
 
