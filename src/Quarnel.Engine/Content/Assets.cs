@@ -10,8 +10,14 @@ public static class Assets
         where T : Asset => Library.Load<T>(path);
 
     /// <summary>An asset that must exist.</summary>
+    /// <exception cref="ContentException">There is none; it names the file that is missing, where it can.</exception>
     public static T Require<T>(string path)
-        where T : Asset => Load<T>(path) ?? throw new ContentException($"There is no {typeof(T).Name} at \"{path}\".");
+        where T : Asset => Load<T>(path) ?? throw Missing(path, typeof(T));
+
+    private static ContentException Missing(string path, Type type) =>
+        AssetLoader.FileNameOf(Library, path, type) is { } file
+            ? new($"{file}: the file is missing.") { FileName = file }
+            : new($"There is no {type.Name} at \"{path}\".");
 
     /// <summary>Starts a load that a routine can wait for.</summary>
     public static AssetLoad<T> LoadAsync<T>(string path)

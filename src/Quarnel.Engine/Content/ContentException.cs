@@ -15,6 +15,14 @@ public sealed class ContentException(string message, Exception? cause = null) : 
         return new($"{file}({((IXmlLineInfo)place).LineNumber}): {problem}") { FileName = file };
     }
 
+    /// <summary>Names a file that another one names and that is not there, and then where it is named.</summary>
+    internal static ContentException Missing(XObject place, string missingFile)
+    {
+        var file = place.Document?.Annotation<ContentFile>()?.FileName;
+        var line = ((IXmlLineInfo)place).LineNumber;
+        return new($"{missingFile}: the file is missing, which {file}({line}) names.") { FileName = missingFile };
+    }
+
     internal static ContentException In(string fileName, string problem, Exception? cause = null) =>
         new($"{fileName}: {problem}", cause) { FileName = fileName };
 }

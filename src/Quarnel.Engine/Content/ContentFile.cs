@@ -134,6 +134,9 @@ public sealed record ContentFile(AssetLibrary Library, string FileName)
     {
         FileNotFoundException or DirectoryNotFoundException => "the file is missing.",
         UnauthorizedAccessException => "the file may not be read.",
+
+        // Its full path would say nothing that the name from the content's root does not.
+        NotRegularFileException => "it is not a regular file, but a pipe, a device or a folder.",
         _ => $"the file cannot be read: {error.Message}",
     };
 }

@@ -18,7 +18,8 @@ public static partial class RegularFile
     /// <summary>A stream that can seek, over a file that is a regular one or a link to one.</summary>
     /// <exception cref="FileNotFoundException">Nothing is there.</exception>
     /// <exception cref="UnauthorizedAccessException">The user may not read it.</exception>
-    /// <exception cref="IOException">It is no regular file, or cannot be opened for another reason.</exception>
+    /// <exception cref="NotRegularFileException">It is no regular file.</exception>
+    /// <exception cref="IOException">It cannot be opened for another reason.</exception>
     public static FileStream OpenRead(string path)
     {
         if (s_canOpenWithoutWaiting)
@@ -68,7 +69,7 @@ public static partial class RegularFile
         return stream;
     }
 
-    private static IOException NotRegular(string path) => new($"\"{path}\" is not a regular file.");
+    private static NotRegularFileException NotRegular(string path) => new(path);
 
     // Read-only, without waiting for a writer of a pipe, and kept from child processes. Links are followed: content
     // may well be laid out with them.

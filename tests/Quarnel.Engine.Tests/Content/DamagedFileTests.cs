@@ -24,6 +24,8 @@ public sealed class DamagedFileTests : IDisposable
         Unreadable,
         Oversized,
         TooDeep,
+        Cut,
+        NoDrawing,
     }
 
     public static TheoryData<string, Damage> Cases()
@@ -45,6 +47,10 @@ public sealed class DamagedFileTests : IDisposable
         cases.Add("Scenes/Main.xml", Damage.TooDeep);
         cases.Add("Animations/Pop.anim", Damage.TooDeep);
         cases.Add("Art/Home.svg", Damage.TooDeep);
+
+        // A drawing that the pack lacks is parsed when it is loaded, so that one which cannot be drawn is named there.
+        cases.Add("Art/Home.svg", Damage.Cut);
+        cases.Add("Art/Home.svg", Damage.NoDrawing);
         return cases;
     }
 
@@ -81,6 +87,12 @@ public sealed class DamagedFileTests : IDisposable
             case Damage.TooDeep:
                 File.WriteAllText(path, Path.GetExtension(file) == ".svg" ? DeepSvg() : DeepXml());
                 break;
+            case Damage.Cut:
+                File.WriteAllText(path, Svg[..(Svg.Length / 2)]);
+                break;
+            case Damage.NoDrawing:
+                File.WriteAllText(path, """<html width="10" height="10"><body /></html>""");
+                break;
         }
 
         using var host = new HeadlessHost(new EngineOptions
@@ -103,6 +115,32 @@ public sealed class DamagedFileTests : IDisposable
         var refusal = Assert.IsType<ContentException>(error);
         Assert.Equal(file, refusal.FileName);
         Assert.StartsWith(file, refusal.Message);
+        Assert.DoesNotContain(_root.FullName, refusal.Message);
+    }
+
+    /// <summary>A template, and a file that it names: each missing file is named by its own name, not the template's.</summary>
+    [Theory]
+    [InlineData("<Object><Image sprite='Art/Gone' /></Object>", "Art/Other.svg", "Art/Gone.svg")]
+    [InlineData("<Object><AudioSource clip='Music/Gone' /></Object>", "Music/Other.ogg", "Music/Gone.ogg")]
+    [InlineData("<Object><AudioSource clip='Sounds/Gone' /></Object>", "Sounds/Other.wav", "Sounds/Gone.wav")]
+    [InlineData("<Object><Animator animations='Animations/Gone' /></Object>", "Animations/Other.anim", "Animations/Gone.anim")]
+    [InlineData("<Object><Include template='Widgets/Gone' /></Object>", "Widgets/Other.xml", "Widgets/Gone.xml")]
+    [InlineData("<Object><Probe spawn='Widgets/Gone' /></Object>", "Widgets/Other.xml", "Widgets/Gone.xml")]
+    public void A_missing_file_that_a_template_names_is_named_by_its_own_name(string template, string other, string gone)
+    {
+        var content = new MemoryContent { { "Scenes/Main.xml", template }, { other, "" } };
+        using var host = new HeadlessHost(new EngineOptions
+        {
+            ComponentAssemblies = [typeof(Probe).Assembly],
+            Content = content,
+        });
+
+        var missing = Assert.Throws<ContentException>(() => Assets.Require<Template>("Scenes/Main").Prototype);
+        var required = Assert.Throws<ContentException>(() => Assets.Require<Sprite>("Art/Gone"));
+
+        Assert.Equal(gone, missing.FileName);
+        Assert.Equal($"{gone}: the file is missing, which Scenes/Main.xml(1) names.", missing.Message);
+        Assert.Equal(("Art/Gone.svg", "Art/Gone.svg: the file is missing."), (required.FileName, required.Message));
     }
 
     [UnixTheory]
@@ -122,7 +160,7 @@ public sealed class DamagedFileTests : IDisposable
         if (isPipe)
         {
             Assert.True(Process.Start("mkfifo", [path]).WaitForExit(5000));
-            Assert.Contains("not a regular file", Assert.Throws<IOException>(() => RegularFile.OpenRead(path)).Message);
+            Assert.Equal(path, Assert.Throws<NotRegularFileException>(() => RegularFile.OpenRead(path)).FilePath);
         }
         else if (!Environment.IsPrivilegedProcess)
         {

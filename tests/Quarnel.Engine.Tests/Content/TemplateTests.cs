@@ -72,7 +72,6 @@ public sealed class TemplateTests
     [InlineData("<Probe number='many' />", "\"many\" is not")]
     [InlineData("<Probe other='Nobody' />", "no \"Nobody\"")]
     [InlineData("<Probe other='A' /><Object name='A' /><Object name='A' />", "More than one")]
-    [InlineData("<Probe spawn='../Main' />", "no Template")]
     [InlineData("<Probe poked='Probe.Nothing' />", "no public method")]
     [InlineData("<Object colour='red' />", "no attribute \"colour\"")]
     [InlineData("<Include template='Main' />", "includes itself")]

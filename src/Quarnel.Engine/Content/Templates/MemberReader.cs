@@ -87,7 +87,10 @@ internal sealed class MemberReader(AssetLibrary library)
 
         if (type.IsAssignableTo(typeof(Asset)))
         {
-            return library.Load(text, type) ?? throw new FormatException($"There is no {type.Name} at \"{text}\".");
+            return library.Load(text, type)
+                ?? (AssetLoader.FileNameOf(library, text, type) is { } fileName
+                    ? throw new MissingFileException(fileName)
+                    : throw new FormatException($"There is no {type.Name} at \"{text}\"."));
         }
 
         var named = NearestObject.Named(owner, text);

@@ -55,6 +55,10 @@ internal sealed class TemplateReader
         {
             read();
         }
+        catch (MissingFileException missing)
+        {
+            throw ContentException.Missing(place, missing.FileName);
+        }
         catch (FormatException exception)
         {
             throw ContentException.At(place, exception.Message);
@@ -197,7 +201,7 @@ internal sealed class TemplateReader
         {
             var file = _library.Fallbacks.Prepend(_library).Select(library => library.FindFile(path, ".xml"))
                 .FirstOrDefault(found => found is not null);
-            root = file?.ReadXml() ?? throw ContentException.At(element, $"There is no template \"{path}\".");
+            root = file?.ReadXml() ?? throw ContentException.Missing(element, path + ".xml");
             _includedFiles[path] = root;
         }
 

@@ -54,7 +54,12 @@ public sealed class DrawingPack
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             _places.Clear();
-            Fault = error is UnauthorizedAccessException ? "it may not be read" : error.Message.TrimEnd('.');
+            Fault = error switch
+            {
+                UnauthorizedAccessException => "it may not be read",
+                NotRegularFileException => "it is not a regular file",
+                _ => error.Message.TrimEnd('.'),
+            };
         }
     }
 

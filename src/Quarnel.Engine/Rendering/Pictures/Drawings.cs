@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.IO.Hashing;
 using System.Runtime.CompilerServices;
 using System.Xml;
 using Quarnel.Engine.Content;
@@ -22,6 +24,9 @@ public static class Drawings
     public const string PackFileName = "drawings.pack";
 
     private static readonly DrawingPack Shipped = new(Path.Combine(Application.ProgramDirectory, PackFileName));
+
+    // The hashes of drawings that the pack lacks and that have been parsed in this run, so each is parsed on load once.
+    private static readonly ConcurrentDictionary<ulong, bool> Parsed = new();
 
     /// <summary>Why the pack beside the program could not be read, and drawings are parsed; null if it could.</summary>
     public static string? PackFault => Shipped.Fault;
@@ -52,20 +57,35 @@ public static class Drawings
     internal static SKPicture Parse(byte[] svgFile)
     {
         CheckShape(svgFile);
-        return new SKSvg().Load(new MemoryStream(svgFile)) ?? throw new FormatException("It holds no drawing.");
+        try
+        {
+            return new SKSvg().Load(new MemoryStream(svgFile)) ?? throw new FormatException("it holds no drawing");
+        }
+        catch (Exception fault) when (fault is not (FormatException or OutOfMemoryException))
+        {
+            throw new FormatException($"it cannot be drawn: {fault.Message.TrimEnd('.')}", fault);
+        }
     }
 
     /// <summary>
-    /// Finds out, when the file is loaded, whether a drawing that the pack lacks can be parsed when it is first
-    /// painted, which may be on another thread, where a fault could only be logged.
+    /// Parses a drawing that the pack lacks when its file is loaded, so that one which cannot be drawn is found where it
+    /// is first needed, such as before its screen opens, rather than when it is first painted, which may be on another
+    /// thread, where a fault could only be logged. The pack's entry stands for a parse that succeeded when the game was
+    /// built, and so does a parse earlier in this run: the shipped drawings cost nothing here.
     /// </summary>
-    /// <exception cref="FormatException">It is too deep or too large to parse.</exception>
-    internal static void CheckUnpacked(byte[] svgFile)
+    /// <returns>The drawing, when it was parsed now; null when it is known to parse.</returns>
+    /// <exception cref="FormatException">It cannot be parsed.</exception>
+    internal static SKPicture? ParseUnpacked(byte[] svgFile)
     {
-        if (!Shipped.Contains(svgFile))
+        var hash = XxHash64.HashToUInt64(svgFile);
+        if (Parsed.ContainsKey(hash) || Shipped.Contains(svgFile))
         {
-            CheckShape(svgFile);
+            return null;
         }
+
+        var picture = Parse(svgFile);
+        Parsed.TryAdd(hash, true);
+        return picture;
     }
 
     /// <summary>Reads the elements without recursion before the library reads them with it.</summary>

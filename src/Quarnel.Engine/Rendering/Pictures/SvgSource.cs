@@ -9,10 +9,11 @@ internal sealed class SvgSource : RasterSource
     private readonly int _fileLength;
     private string? _fault;
 
-    public SvgSource(string path, byte[] file, Vector2 size)
+    /// <param name="parsed">The drawing, if it has been parsed already.</param>
+    public SvgSource(string path, byte[] file, Vector2 size, SKPicture? parsed = null)
         : base(size)
     {
-        _picture = new Lazy<SKPicture?>(() => Parse(path, file));
+        _picture = parsed is null ? new Lazy<SKPicture?>(() => Parse(path, file)) : new Lazy<SKPicture?>(parsed);
         _fileLength = file.Length;
     }
 

@@ -103,8 +103,8 @@ public class Texture : Asset
         try
         {
             var header = SvgHeader.Read(bytes);
-            Drawings.CheckUnpacked(bytes);
-            var source = new SvgSource(file.FileName, bytes, header.Size) { Detail = header.Detail };
+            var parsed = Drawings.ParseUnpacked(bytes);
+            var source = new SvgSource(file.FileName, bytes, header.Size, parsed) { Detail = header.Detail };
             GameEngine.Current.Stage.Prepare(source);
             return new Texture(source) { Pivot = header.Pivot, Border = header.Border };
         }
