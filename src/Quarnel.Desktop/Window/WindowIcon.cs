@@ -11,10 +11,33 @@ internal static class WindowIcon
 {
     private const int Size = 128;
 
-    /// <summary>Any thread may call this.</summary>
+    private const string FileName = "Art/AppIcon.svg";
+
+    /// <summary>Null, said once on the terminal, when the icon's file cannot be drawn. Any thread may call this.</summary>
     public static SKBitmap? Render(IContentSource content)
     {
-        using var file = content.Open("Art/AppIcon.svg");
+        try
+        {
+            return Draw(content);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or FormatException)
+        {
+            // The game runs as well without its icon, so only the terminal tells of it.
+            var why = fault switch
+            {
+                FileNotFoundException or DirectoryNotFoundException => "the file is missing",
+                UnauthorizedAccessException => "the file may not be read",
+                NotRegularFileException => "it is not a regular file",
+                _ => fault.Message.TrimEnd('.'),
+            };
+            Terminal.Say($"{FileName}: {why}, so the window has no icon.");
+            return null;
+        }
+    }
+
+    private static SKBitmap Draw(IContentSource content)
+    {
+        using var file = content.Open(FileName);
         using var picture = Drawings.Load(file);
         var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);

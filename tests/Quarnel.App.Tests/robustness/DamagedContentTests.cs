@@ -175,12 +175,16 @@ public class DamagedContentTests
     [InlineData("Prefab/BankRct.xml", "map", "BuyCoinsBar")]
     [InlineData("Form/Canvas_WithdrawTipsForm.xml", "cash-out", "Canvas_NewCashOutForm/Top/TipsBtn")]
     [InlineData("Form/Canvas_MyRecordForm.xml", "cash-out", "Canvas_NewCashOutForm/Top/RecordBtn")]
+    [InlineData("Art/Map/Cloud.svg", "home", "PlayButton")]
+    [InlineData("Art/Map/Cloud.svg", "home", "PlayButton", true)]
+    [InlineData("Prefab/BankRct.xml", "map", "BuyCoinsBar", true)]
     public void A_damaged_screen_is_named_when_its_button_is_tapped_and_the_player_stays(
-        string file, string place, string button)
+        string file, string place, string button, bool missing = false)
     {
         using var app = StartWith(
             file,
             withServer: place == "cash-out",
+            missing,
             (SavedGame.NextLevelKey, 3),
             (PPKey.NewUserReward, 1),
             (CashOutPPKey.NeedGuideCashout, 1));
@@ -236,6 +240,38 @@ public class DamagedContentTests
         {
             WaitForToast(app, $"{file} is damaged, so that screen can't be opened.");
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_toast_still_names_a_damaged_file_in_a_plain_toast(bool missing)
+    {
+        const string Toast = "Widgets/Toast.xml";
+        var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", Toast));
+        var content = new MemoryContent(missing ? new Without(ContentFolder.Shipped, Toast) : ContentFolder.Shipped);
+        if (!missing)
+        {
+            content.Add(Toast, Cut(shipped));
+        }
+
+        content.Add("Popups/SettingsPopup.xml", Cut(ReadShipped("Popups/SettingsPopup.xml")));
+        using var app = TestApp.Start(new AppOptions
+        {
+            Content = content,
+            BeforeBoot = started =>
+            {
+                started.AllowException<XmlException>();
+                started.AllowError("");
+            },
+        });
+        app.FinishLoading();
+        var before = Holdings();
+
+        app.Click("Buttons/SettingsButton");
+
+        WaitForToast(app, "Popups/SettingsPopup.xml is damaged, so that screen can't be opened.");
+        Assert.Equal(before, Holdings());
     }
 
     [Fact]
@@ -357,6 +393,9 @@ public class DamagedContentTests
     private static (int Lives, int Coins, int NextLevel, decimal Bonus) Holdings() =>
         (SavedGame.Lives, SavedGame.Coins, SavedGame.NextLevel, CashOutData.Instance.Bonus);
 
+    private static string ReadShipped(string file) =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file));
+
     /// <summary>A shipped file cut in half.</summary>
     private static (string File, string Text) DamagedShipped(string file) =>
         (file, Cut(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file))));
@@ -365,23 +404,31 @@ public class DamagedContentTests
     private static string Cut(string text) => text[..(text.Length / 2)];
 
     private static TestApp StartWith(string file, params (string Key, int Value)[] saved) =>
-        StartWith(file, withServer: false, saved);
+        StartWith(file, withServer: false, missing: false, saved);
 
-    private static TestApp StartWith(string file, bool withServer, params (string Key, int Value)[] saved)
+    /// <param name="missing">Whether the file is missing, rather than cut in half.</param>
+    private static TestApp StartWith(string file, bool withServer, bool missing, params (string Key, int Value)[] saved)
     {
         var shipped = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", file));
 
         // A sound keeps its header a little longer.
         var damaged = file.EndsWith(".wav") ? shipped[..60] : Encoding.UTF8.GetBytes(Cut(Encoding.UTF8.GetString(shipped)));
+        var content = new MemoryContent(missing ? new Without(ContentFolder.Shipped, file) : ContentFolder.Shipped);
+        if (!missing)
+        {
+            content.Add(file, damaged);
+        }
+
         var app = TestApp.Start(new AppOptions
         {
             WithCashOutServer = withServer,
-            Content = { { file, damaged } },
+            Content = content,
             BeforeBoot = started =>
             {
                 started.AllowException<XmlException>();
                 started.AllowException<JsonException>();
                 started.AllowException<InvalidDataException>();
+                started.AllowException<FormatException>();
                 started.AllowError(file);
                 Array.ForEach(saved, entry => started.Store.SetInt(entry.Key, entry.Value));
             },

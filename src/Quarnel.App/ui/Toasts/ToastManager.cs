@@ -11,7 +11,28 @@ public sealed class ToastManager : PersistentComponent<ToastManager>
     private const float FadeOutSeconds = 0.5f;
     private const float RiseDistance = 200;
 
-    public Template toastPrefab = null!;
+    /// <summary>
+    /// The toast's template, read when the first toast shows rather than with the boot scene: the messages of damaged
+    /// files come as toasts, and a damaged toast would otherwise keep every one of them from the player.
+    /// </summary>
+    public string toastPrefab = "";
+
+    // The shipped toast without its picture, in a plain box of its colour, in the same place and for the same time.
+    private const string BuiltInToast = """
+        <Object name="ToastRoot" layer="UI" anchor="0.5,0.56" size="0,0">
+          <Object name="Toast" size="690,96">
+            <CanvasGroup BlocksRaycasts="false" />
+            <Image Color="#262B6BEE" RaycastTarget="false" />
+            <VerticalLayoutGroup Padding="44,24,44,32" ControlWidth="true" ControlHeight="true" ExpandWidth="true" />
+            <ContentSizeFitter FitHeight="true" />
+            <Object name="Text">
+              <Label FontSize="30" LineSpacing="1.1" RichText="false" RaycastTarget="false" />
+            </Object>
+          </Object>
+        </Object>
+        """;
+
+    private AssetLibrary? builtIn;
 
     private readonly Queue<ToastInfo> queue = new();
     private Transform? toastRectTransform;
@@ -27,7 +48,11 @@ public sealed class ToastManager : PersistentComponent<ToastManager>
         ShowOldestToast();
     }
 
-    protected override void OnDestroy() => Unregister();
+    protected override void OnDestroy()
+    {
+        builtIn?.Dispose();
+        Unregister();
+    }
 
     private void ShowOldestToast()
     {
@@ -61,7 +86,24 @@ public sealed class ToastManager : PersistentComponent<ToastManager>
 
     private Transform CreateToast()
     {
-        var root = toastPrefab.Instantiate(Transform);
+        SceneObject? root = null;
+        try
+        {
+            root = Assets.Require<Template>(toastPrefab).Instantiate(Transform);
+            return Take(root);
+        }
+        catch (ContentException fault)
+        {
+            // Said once: the toast is made once.
+            EngineLog.Error($"{fault.Message} Toasts are shown in a plain box.");
+            root?.Destroy();
+            builtIn = new AssetLibrary(new MemoryContent { { "Toast.xml", BuiltInToast } });
+            return Take(builtIn.Load<Template>("Toast")!.Instantiate(Transform));
+        }
+    }
+
+    private Transform Take(SceneObject root)
+    {
         msgText = root.Require<Label>("Toast/Text");
         canvasGroup = root.Require<CanvasGroup>("Toast");
         bgRectTranform = canvasGroup.Transform;
