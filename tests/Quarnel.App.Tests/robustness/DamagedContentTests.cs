@@ -111,12 +111,20 @@ public class DamagedContentTests
     [InlineData("Scenes/GameScene.xml", "Scenes/GameScene.xml is damaged, so that screen can't be opened.")]
     [InlineData("Sounds/CubePress.wav", "Sounds/CubePress.wav is damaged, so that screen can't be opened.")]
     [InlineData("Popups/LevelGoalsPopup.xml", "Popups/LevelGoalsPopup.xml is damaged and can't be played.")]
-    public void A_damaged_file_that_a_level_needs_keeps_the_player_on_the_map_at_no_cost(string file, string toast)
+    [InlineData("Tiles/Block1.xml", "Tiles/Block1.xml is damaged, so that screen can't be opened.")]
+    [InlineData("Effects/Explosion.xml", "Effects/Explosion.xml is damaged, so that screen can't be opened.")]
+    [InlineData("Effects/LightningStrike.xml", "Effects/LightningStrike.xml is damaged, so that screen can't be opened.")]
+    [InlineData("Game/Block1.svg", "Game/Block1.svg is damaged and can't be played.")]
+    [InlineData("Game/Ice.svg", "Game/Ice.svg is damaged and can't be played.", 10)]
+    [InlineData("Animations/Game/Banner.anim", "Animations/Game/Banner.anim is damaged and can't be played.")]
+    [InlineData("Pools/Pool.xml", "Pools/Pool.xml is damaged, so that screen can't be opened.")]
+    public void A_damaged_file_that_a_level_needs_keeps_the_player_on_the_map_at_no_cost(
+        string file, string toast, int level = 2)
     {
-        using var app = StartWith(file, (SavedGame.NextLevelKey, 3), (PPKey.NewUserReward, 1));
+        using var app = StartWith(file, (SavedGame.NextLevelKey, level + 1), (PPKey.NewUserReward, 1));
         app.Click("PlayButton");
 
-        app.Click(ButtonOf(2));
+        app.Click(ButtonOf(level));
         if (app.IsReachable("Play/PlayButton"))
         {
             app.Click("Play/PlayButton");
@@ -124,7 +132,7 @@ public class DamagedContentTests
 
         WaitForToast(app, toast);
         Assert.Equal(("LevelScene", false, 15), (World.SceneName, Transition.IsRunning, SavedGame.Lives));
-        Assert.Equal(3, SavedGame.NextLevel);
+        Assert.Equal(level + 1, SavedGame.NextLevel);
     }
 
     [Fact]
@@ -178,6 +186,7 @@ public class DamagedContentTests
     [InlineData("Art/Map/Cloud.svg", "home", "PlayButton")]
     [InlineData("Art/Map/Cloud.svg", "home", "PlayButton", true)]
     [InlineData("Prefab/BankRct.xml", "map", "BuyCoinsBar", true)]
+    [InlineData("Atlas/Withdraw/PAYPAL.svg", "map", "BuyCoinsBar")]
     public void A_damaged_screen_is_named_when_its_button_is_tapped_and_the_player_stays(
         string file, string place, string button, bool missing = false)
     {

@@ -29,12 +29,16 @@ public class GoalUiElement : Component
         }
     }
 
+    /// <summary>The goal's own picture, or null when it has none.</summary>
+    /// <exception cref="ContentException">Its file is damaged.</exception>
+    public static Sprite? PictureOf(CollectGoal goal) => Assets.Load<Sprite>("Game/" + goal.GetTypeName());
+
     public virtual void Fill(Goal goal)
     {
         currentGoal = goal as CollectGoal;
         if (currentGoal is not null)
         {
-            image.Sprite = Assets.Load<Sprite>("Game/" + currentGoal.GetTypeName()) ?? image.Sprite;
+            image.Sprite = PictureOf(currentGoal) ?? image.Sprite;
             targetAmount = currentGoal.amount;
             amountText.Text = targetAmount.ToString();
         }

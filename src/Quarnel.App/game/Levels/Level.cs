@@ -1,4 +1,5 @@
 using Brindle.Core;
+using Brindle.Game.UI;
 
 namespace Brindle.Game.Common;
 
@@ -51,16 +52,25 @@ public class Level : ICheckedContent
     public static Level Load(int fileNumber) =>
         FileUtils.LoadJsonFile<Level>(FileUtils.CreateSerializer(), PathOf(fileNumber));
 
-    /// <summary>Null when the file is damaged, which the player is then told, naming it.</summary>
+    /// <summary>Null when the file, or a picture of its goals, is damaged, which the player is then told, naming it.</summary>
     public static Level? LoadOrReport(int fileNumber)
     {
         try
         {
-            return Load(fileNumber);
+            var level = Load(fileNumber);
+
+            // The pictures of its goals are named by the goals, not by a template: they are read here, where a damaged
+            // one keeps the level from starting, rather than once its life is taken.
+            foreach (var goal in level.goals.OfType<CollectGoal>())
+            {
+                _ = GoalUiElement.PictureOf(goal);
+            }
+
+            return level;
         }
         catch (ContentException fault)
         {
-            DamagedFile.Report(DamagedFile.LevelTextId, FileUtils.FileOf(PathOf(fileNumber)), fault);
+            DamagedFile.Report(DamagedFile.LevelTextId, fault, FileUtils.FileOf(PathOf(fileNumber)));
             return null;
         }
     }

@@ -4,6 +4,7 @@ using Quarnel.App.Game.Kit;
 using Quarnel.App.Rewards.CashOut.Dormant;
 using Quarnel.App.Rewards.CashOut.Sections;
 using Quarnel.App.Rewards.Economy;
+using Quarnel.App.Rewards.Forms;
 using Quarnel.App.Rewards.Protocol;
 
 namespace Quarnel.App.Rewards.CashOut;
@@ -49,7 +50,16 @@ public sealed partial class NewCashOutFormCtrl
             }
         }
 
-        return true;
+        try
+        {
+            WithdrawAtlas.Check();
+            return true;
+        }
+        catch (ContentException fault)
+        {
+            DamagedFile.Report(DamagedFile.ScreenTextId, fault, "Atlas/Withdraw");
+            return false;
+        }
     }
 
     /// <summary>Shows a withdrawal that the held reply already accounts for.</summary>
