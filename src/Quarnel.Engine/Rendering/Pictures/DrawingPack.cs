@@ -76,7 +76,10 @@ public sealed class DrawingPack
     }
 
     /// <summary>Whether the pack holds the drawing of an SVG file.</summary>
-    public bool Contains(byte[] svgFile) => _places.ContainsKey(XxHash64.HashToUInt64(svgFile));
+    public bool Contains(byte[] svgFile) => Contains(XxHash64.HashToUInt64(svgFile));
+
+    /// <summary>Whether the pack holds the drawing of an SVG file with this hash.</summary>
+    internal bool Contains(ulong svgFileHash) => _places.ContainsKey(svgFileHash);
 
     /// <summary>The drawing of an SVG file; null when the pack lacks it, or can no longer be read.</summary>
     public SKPicture? Find(byte[] svgFile)

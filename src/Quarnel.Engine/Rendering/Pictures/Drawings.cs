@@ -78,7 +78,7 @@ public static class Drawings
     internal static SKPicture? ParseUnpacked(byte[] svgFile)
     {
         var hash = XxHash64.HashToUInt64(svgFile);
-        if (Parsed.ContainsKey(hash) || Shipped.Contains(svgFile))
+        if (Shipped.Contains(hash) || Parsed.ContainsKey(hash))
         {
             return null;
         }
