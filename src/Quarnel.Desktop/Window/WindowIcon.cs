@@ -13,7 +13,7 @@ internal static class WindowIcon
 
     private const string FileName = "Art/AppIcon.svg";
 
-    /// <summary>Null, said once on the terminal, when the icon's file cannot be drawn. Any thread may call this.</summary>
+    /// <summary>Null, said on the terminal, when the icon's file cannot be drawn. Any thread may call this.</summary>
     public static SKBitmap? Render(IContentSource content)
     {
         try

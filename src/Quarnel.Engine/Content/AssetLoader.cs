@@ -8,7 +8,7 @@ namespace Quarnel.Engine.Content;
 /// <summary>How one kind of asset is made from content.</summary>
 /// <param name="Type">The asset's class.</param>
 /// <param name="Load">Gives the asset at a path of a library, or null when the library has none.</param>
-/// <param name="Extensions">Those of its files, the usual first; none when it is not read from a file of its own.</param>
+/// <param name="Extensions">Those of its files, the usual first; none when no file of its own holds it.</param>
 internal sealed record AssetLoader(Type Type, Func<AssetLibrary, string, Asset?> Load, string[]? Extensions = null)
 {
     /// <summary>Every kind. A load that asks for a base class takes the first that finds something.</summary>

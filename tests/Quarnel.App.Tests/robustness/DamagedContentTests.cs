@@ -113,7 +113,7 @@ public class DamagedContentTests
     [InlineData("Popups/LevelGoalsPopup.xml", "Popups/LevelGoalsPopup.xml is damaged and can't be played.")]
     [InlineData("Tiles/Block1.xml", "Tiles/Block1.xml is damaged, so that screen can't be opened.")]
     [InlineData("Effects/Explosion.xml", "Effects/Explosion.xml is damaged, so that screen can't be opened.")]
-    [InlineData("Effects/LightningStrike.xml", "Effects/LightningStrike.xml is damaged, so that screen can't be opened.")]
+    [InlineData("Effects/Lightning.xml", "Effects/Lightning.xml is damaged, so that screen can't be opened.")]
     [InlineData("Game/Block1.svg", "Game/Block1.svg is damaged and can't be played.")]
     [InlineData("Game/Ice.svg", "Game/Ice.svg is damaged and can't be played.", 10)]
     [InlineData("Animations/Game/Banner.anim", "Animations/Game/Banner.anim is damaged and can't be played.")]
@@ -252,16 +252,15 @@ public class DamagedContentTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_damaged_toast_still_names_a_damaged_file_in_a_plain_toast(bool missing)
+    [InlineData("Widgets/Toast.xml", false)]
+    [InlineData("Widgets/Toast.xml", true)]
+    [InlineData("Art/Ui/Toast.svg", false)]
+    public void A_damaged_toast_still_names_a_damaged_file_in_a_plain_toast(string toast, bool missing)
     {
-        const string Toast = "Widgets/Toast.xml";
-        var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", Toast));
-        var content = new MemoryContent(missing ? new Without(ContentFolder.Shipped, Toast) : ContentFolder.Shipped);
+        var content = new MemoryContent(missing ? new Without(ContentFolder.Shipped, toast) : ContentFolder.Shipped);
         if (!missing)
         {
-            content.Add(Toast, Cut(shipped));
+            content.Add(toast, Cut(ReadShipped(toast)));
         }
 
         content.Add("Popups/SettingsPopup.xml", Cut(ReadShipped("Popups/SettingsPopup.xml")));
@@ -271,6 +270,7 @@ public class DamagedContentTests
             BeforeBoot = started =>
             {
                 started.AllowException<XmlException>();
+                started.AllowException<FormatException>();
                 started.AllowError("");
             },
         });

@@ -60,13 +60,13 @@ public sealed class BadCaseTests
             (Scene, null, null, "Scenes/HomeScene", escape),
             (Scene, $"<Scene>{open}{string.Concat(Enumerable.Repeat(close, 100_000))}</Scene>", null,
                 "HomeScene.xml(1): Elements are nested", game => game.Stop("TERM")),
-            (Scene, null, pipe, "Scenes/HomeScene.xml: the file cannot be read", click),
+            (Scene, null, pipe, "Scenes/HomeScene.xml: it is not a regular file", click),
             (Configuration, configuration[..(configuration.Length / 2)], null, "game_configuration.json",
                 game => game.Stop("INT")),
             (Configuration, configuration.Replace("\"maxLives\": 15", "\"maxLives\": \"fifteen\""), null, "maxLives",
                 click),
             (Configuration, null, null, "game_configuration.json: the file is missing", click),
-            (Configuration, null, pipe, "game_configuration.json: the file cannot be read", game => game.Stop("TERM")),
+            (Configuration, null, pipe, "game_configuration.json: it is not a regular file", game => game.Stop("TERM")),
             (Configuration, configuration, sparse, "game_configuration.json: the file holds 3221225472 bytes", click),
         ];
         foreach (var (file, text, damage, reason, quit) in damages)
@@ -101,6 +101,20 @@ public sealed class BadCaseTests
         var left = Directory.GetFiles(desktop.Data.Path).Select(Path.GetFileName).Order();
         Assert.Equal(["quarnel.lock", "save.db"], left);
         Assert.Equal(save, File.ReadAllBytes(desktop.Data["save.db"]));
+
+        // A window icon that cannot be drawn is left out, which the terminal says once, and the game plays on.
+        var (group, ungroup) =
+            (string.Concat(Enumerable.Repeat("<g>", 100_000)), string.Concat(Enumerable.Repeat("</g>", 100_000)));
+        File.WriteAllText(program["content/Art/AppIcon.svg"], $"<svg width='8' height='8'>{group}{ungroup}</svg>");
+        using (var game = desktop.StartGame())
+        {
+            game.WaitUntil(() => game.Errors.Any(line => line.Contains("AppIcon")), "the icon's line");
+            Thread.Sleep(1000);
+            Assert.False(game.HasExited);
+            Assert.Equal(0, game.Stop("INT"));
+            Assert.Single(game.Errors, line => line.Contains(
+                "Art/AppIcon.svg: its elements are nested more than 64 deep, so the window has no icon."));
+        }
 
         // Where no window can open, the terminal alone tells, and at once.
         File.Delete(program[Scene]);

@@ -118,15 +118,16 @@ public sealed class DamagedFileTests : IDisposable
         Assert.DoesNotContain(_root.FullName, refusal.Message);
     }
 
-    /// <summary>A template, and a file that it names: each missing file is named by its own name, not the template's.</summary>
+    /// <summary>A template, and a file beside the one it names: the missing one is named by its own name.</summary>
     [Theory]
     [InlineData("<Object><Image sprite='Art/Gone' /></Object>", "Art/Other.svg", "Art/Gone.svg")]
     [InlineData("<Object><AudioSource clip='Music/Gone' /></Object>", "Music/Other.ogg", "Music/Gone.ogg")]
     [InlineData("<Object><AudioSource clip='Sounds/Gone' /></Object>", "Sounds/Other.wav", "Sounds/Gone.wav")]
-    [InlineData("<Object><Animator animations='Animations/Gone' /></Object>", "Animations/Other.anim", "Animations/Gone.anim")]
+    [InlineData("<Object><Animator animations='Anims/Gone'/></Object>", "Anims/Other.anim", "Anims/Gone.anim")]
     [InlineData("<Object><Include template='Widgets/Gone' /></Object>", "Widgets/Other.xml", "Widgets/Gone.xml")]
     [InlineData("<Object><Probe spawn='Widgets/Gone' /></Object>", "Widgets/Other.xml", "Widgets/Gone.xml")]
-    public void A_missing_file_that_a_template_names_is_named_by_its_own_name(string template, string other, string gone)
+    public void A_missing_file_that_a_template_names_is_named_by_its_own_name(
+        string template, string other, string gone)
     {
         var content = new MemoryContent { { "Scenes/Main.xml", template }, { other, "" } };
         using var host = new HeadlessHost(new EngineOptions

@@ -52,7 +52,7 @@ public class Level : ICheckedContent
     public static Level Load(int fileNumber) =>
         FileUtils.LoadJsonFile<Level>(FileUtils.CreateSerializer(), PathOf(fileNumber));
 
-    /// <summary>Null when the file, or a picture of its goals, is damaged, which the player is then told, naming it.</summary>
+    /// <summary>Null when the file or a picture of its goals is damaged, which the player is told, naming it.</summary>
     public static Level? LoadOrReport(int fileNumber)
     {
         try

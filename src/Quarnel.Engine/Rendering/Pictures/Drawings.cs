@@ -63,15 +63,16 @@ public static class Drawings
         }
         catch (Exception fault) when (fault is not (FormatException or OutOfMemoryException))
         {
-            throw new FormatException($"it cannot be drawn: {fault.Message.TrimEnd('.')}", fault);
+            // What the library says, such as a null reference, would tell a reader nothing of the file.
+            throw new FormatException("it is no SVG drawing that can be read", fault);
         }
     }
 
     /// <summary>
-    /// Parses a drawing that the pack lacks when its file is loaded, so that one which cannot be drawn is found where it
-    /// is first needed, such as before its screen opens, rather than when it is first painted, which may be on another
-    /// thread, where a fault could only be logged. The pack's entry stands for a parse that succeeded when the game was
-    /// built, and so does a parse earlier in this run: the shipped drawings cost nothing here.
+    /// Parses a drawing that the pack lacks when its file is loaded, so that one which cannot be drawn is found where
+    /// it is first needed, such as before its screen opens, rather than when it is first painted, which may be on
+    /// another thread, where a fault could only be logged. The pack's entry stands for a parse that succeeded when the
+    /// game was built, and so does a parse earlier in this run: the shipped drawings cost nothing here.
     /// </summary>
     /// <returns>The drawing, when it was parsed now; null when it is known to parse.</returns>
     /// <exception cref="FormatException">It cannot be parsed.</exception>
