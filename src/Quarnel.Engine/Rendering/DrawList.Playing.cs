@@ -11,6 +11,9 @@ internal sealed partial class DrawList
     // More boxes cut fewer pixels, but each costs a test for every draw.
     private const int MostChangedBoxes = 6;
 
+    // The share of the surface that changes, from which a frame is drawn in one pass.
+    private const float OnePassShare = 0.35f;
+
     // The drawing that no object claims.
     private static readonly object Nobody = new();
 
@@ -119,6 +122,20 @@ internal sealed partial class DrawList
         if (!isClipped)
         {
             Play(canvas, null);
+            return;
+        }
+
+        // Where the changes cover much of the surface, one pass over the box around them costs less than a pass each.
+        var (covered, around) = (0f, SKRect.Empty);
+        foreach (var box in _changes)
+        {
+            covered += Area(box);
+            around = around.IsEmpty ? box : SKRect.Union(around, box);
+        }
+
+        if (_changes.Count > 1 && covered > Area(_extent) * OnePassShare)
+        {
+            Play(canvas, around);
             return;
         }
 
