@@ -2,6 +2,7 @@
 # Measures the published Release game, and prints each figure beside its peer, its floor and its target: see
 # docs/performance.md.
 #   --rounds N   how often each trial is repeated; 5 unless given
+#   --outside N  only the shipped game and the peer, N rounds, each reading printed and nothing judged
 #   --brief      only shows that every trial still runs, on the plain Release build and a display of its own
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."

@@ -18,11 +18,13 @@ internal static class Program
                 return Measure(rounds, isBrief: false);
             case ["--brief"]:
                 return Measure(rounds: 1, isBrief: true);
+            case ["--outside", var text] when int.TryParse(text, out var rounds) && rounds > 0:
+                return MeasureOutside(rounds);
             case [TrialOrder.Switch, ..]:
                 RunTrial(TrialOrder.Parse(arguments));
                 return 0;
             default:
-                Console.Error.WriteLine("Usage: bench/run.sh [--rounds N | --brief]");
+                Console.Error.WriteLine("Usage: bench/run.sh [--rounds N | --brief | --outside N]");
                 return 2;
         }
     }
@@ -67,6 +69,29 @@ internal static class Program
         Run(new TrialOrder(Trial.Rest));
         Console.WriteLine(
             isBrief ? "Every trial ran. A brief pass skips most drawing, so it gives no figures." : Table.Format(readings));
+        return 0;
+    }
+
+    /// <summary>
+    /// Only the game and the peer as a player meets them, for a quick look at the figures seen from outside. Prints
+    /// each figure's readings in the order of the rounds, and judges nothing.
+    /// </summary>
+    private static int MeasureOutside(int rounds)
+    {
+        var readings = new Readings();
+        using var display = XDisplay.Open();
+        var rest = RestSpan.For(isBrief: false);
+        for (var round = 1; round <= rounds; round++)
+        {
+            Console.Error.WriteLine($"Round {round} of {rounds}...");
+            ShippedGameTrial.Run(display, readings, rest);
+            if (PeerTrial.Program is not null)
+            {
+                PeerTrial.Run(display, readings, rest);
+            }
+        }
+
+        Console.WriteLine(readings.Describe());
         return 0;
     }
 

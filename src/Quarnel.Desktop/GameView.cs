@@ -1,6 +1,7 @@
 using Quarnel.Desktop.Overlays;
 using Quarnel.Engine;
 using Quarnel.Engine.Input;
+using Quarnel.Engine.Rendering;
 using SkiaSharp;
 
 namespace Quarnel.Desktop;
@@ -12,6 +13,7 @@ internal sealed class GameView(GameEngine engine, OverlayStack overlays)
 {
     private readonly HashSet<int> _pointersInGame = [];
     private bool _isVisible = true;
+    private bool _hadOverlays = true;
 
     public GameEngine Engine => engine;
 
@@ -19,6 +21,9 @@ internal sealed class GameView(GameEngine engine, OverlayStack overlays)
 
     /// <summary>Whether a frame drawn now could differ from the last one drawn.</summary>
     public bool HasVisibleChange => (engine.HasVisibleChange && !overlays.HidesGame) || overlays.HasVisibleChange;
+
+    /// <summary>Whether that change is more than the game's looping decoration; the overlays' always is.</summary>
+    public bool HasLivelyChange => (engine.HasLivelyChange && !overlays.HidesGame) || overlays.HasVisibleChange;
 
     /// <summary>False while the window is minimised or hidden, which pauses the game and the overlays.</summary>
     public bool IsVisible
@@ -73,13 +78,39 @@ internal sealed class GameView(GameEngine engine, OverlayStack overlays)
         UpdatePause();
     }
 
-    public void Draw(SKCanvas canvas)
+    public void Draw(SKCanvas canvas) => Draw(canvas, null, FrameHistory.None);
+
+    /// <param name="game">
+    /// A surface of the canvas's size that the game draws on before it is shown on the canvas; null draws the game on
+    /// the canvas itself.
+    /// </param>
+    /// <param name="history">What the game's surface, or else the canvas, holds.</param>
+    public void Draw(SKCanvas canvas, SKSurface? game, FrameHistory history)
     {
+        // Overlays drawn on the canvas itself leave their pixels in the game's, so the game is drawn whole while they
+        // show and once after.
+        var hasOverlays = overlays.ShowsBanner || overlays.HasDialog || !overlays.IsStill;
+        if (game is null && (hasOverlays || _hadOverlays) && history == FrameHistory.Kept)
+        {
+            history = FrameHistory.Fresh;
+        }
+
+        _hadOverlays = hasOverlays;
+
         // Under a dialog that hides it, the game is not drawn; it draws what has changed once the dialog goes.
-        if (!overlays.HidesGame)
+        if (overlays.HidesGame)
+        {
+            _hadOverlays = true;
+        }
+        else if (game is not null)
+        {
+            engine.Draw(game.Canvas, history);
+            canvas.DrawSurface(game, 0, 0);
+        }
+        else
         {
             var saved = canvas.Save();
-            engine.Draw(canvas);
+            engine.Draw(canvas, history);
             canvas.RestoreToCount(saved);
         }
 

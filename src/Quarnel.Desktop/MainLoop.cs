@@ -1,6 +1,7 @@
 using Quarnel.Desktop.Window;
 using Quarnel.Engine.Animation;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Quarnel.Desktop;
@@ -19,6 +20,10 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
 
     // A picture that stands still is drawn again this often all the same, so that a change that went unnoticed shows.
     private const ulong LongestStillNanoseconds = 2_000_000_000;
+
+    // While only looping decoration moves, it is shown at 30 pictures a second: every other frame at 60, with room for
+    // a frame that comes a little early.
+    private const ulong DecorationFrameNanoseconds = 25_000_000;
 
     private readonly InputTranslator _input = new();
     private readonly FramePacer _pacer = new(SDL_GetTicksNS, SDL_DelayNS);
@@ -47,10 +52,12 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
 
             Update(WaitForNextFrame());
 
-            // A frame that would repeat the last picture is neither drawn nor shown.
-            _isStill = !view.HasVisibleChange && !_isRedrawDue
-                && SDL_GetTicksNS() - _lastDrawn < LongestStillNanoseconds;
-            if (view.IsVisible && !_isStill)
+            // A frame that would repeat the last picture is neither drawn nor shown, and one that would only move
+            // decoration waits for the next beat of its lower rate.
+            var sinceDrawn = SDL_GetTicksNS() - _lastDrawn;
+            _isStill = !view.HasVisibleChange && !_isRedrawDue && sinceDrawn < LongestStillNanoseconds;
+            var isDecorationEarly = !view.HasLivelyChange && !_isRedrawDue && sinceDrawn < DecorationFrameNanoseconds;
+            if (view.IsVisible && !_isStill && !isDecorationEarly)
             {
                 Draw();
             }
@@ -94,10 +101,17 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
 
     public void Draw()
     {
-        view.Draw(window.BeginFrame());
+        DrawView(window.BeginFrame());
         window.EndFrame();
         _isRedrawDue = false;
         _lastDrawn = SDL_GetTicksNS();
+    }
+
+    /// <summary>Draws the view onto the window's canvas, the game by way of its own surface, but does not show it.</summary>
+    public void DrawView(SKCanvas canvas)
+    {
+        var (game, history) = window.TakeGameSurface();
+        view.Draw(canvas, game, history);
     }
 
     /// <summary>

@@ -21,6 +21,7 @@ public sealed class GameEngine : IDisposable
 {
     private readonly ConcurrentQueue<Action> _posted = new();
     private long _drawnChanges = -1;
+    private long _drawnLivelyChanges = -1;
     private double _askedWakeIn = double.PositiveInfinity;
     private double _dueIn = double.PositiveInfinity;
 
@@ -81,6 +82,14 @@ public sealed class GameEngine : IDisposable
     /// that has just come to rest asks for the frames in which it settles on a raster of its own size.
     /// </summary>
     public bool HasVisibleChange => VisibleChanges.Count != _drawnChanges || Stage.WantsAnotherFrame;
+
+    /// <summary>
+    /// Whether a frame drawn now could differ from the last one drawn by more than looping decoration, which rests with
+    /// the ambience. While only decoration moves, a host may draw at a lower rate; input, the game's own motion and
+    /// whatever answers the player make this true.
+    /// </summary>
+    public bool HasLivelyChange => VisibleChanges.LivelyCount != _drawnLivelyChanges
+        || (Stage.WantsAnotherFrame && VisibleChanges.Count == _drawnChanges);
 
     /// <summary>
     /// The real seconds from the last frame until a timer of the game or a routine's delay falls due, or infinity. A host
@@ -170,12 +179,22 @@ public sealed class GameEngine : IDisposable
     }
 
     /// <summary>Draws the current state onto a canvas of the screen's size.</summary>
-    public void Draw(SKCanvas canvas)
+    public void Draw(SKCanvas canvas) => Draw(canvas, FrameHistory.None);
+
+    /// <summary>
+    /// Draws the current state onto a canvas of the screen's size that keeps its pixels, such as a surface of the
+    /// host's own. Where it holds the last frame drawn so (<see cref="FrameHistory.Kept"/>), only the box in which
+    /// this frame differs is drawn.
+    /// </summary>
+    /// <returns>The box of pixels drawn, empty when nothing differs.</returns>
+    public SKRectI Draw(SKCanvas canvas, FrameHistory history)
     {
-        Stage.Draw(canvas);
+        var drawn = Stage.Draw(canvas, history: history);
 
         // What drawing itself changes, such as canvases fitted to the screen, is in this picture already.
         _drawnChanges = VisibleChanges.Count;
+        _drawnLivelyChanges = VisibleChanges.LivelyCount;
+        return drawn;
     }
 
     /// <summary>Asks for a frame within so many real seconds from this one. Asked anew in each frame.</summary>

@@ -98,6 +98,17 @@ internal sealed class WatchedProcess : IDisposable
         return (ProcessorSeconds() - used) / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
+    /// <summary>
+    /// Moves the pointer to a point given as fractions of the window's size, which is an input that taps nothing, and
+    /// gives the cores that the program keeps busy over the span that follows it.
+    /// </summary>
+    public double MeasureProcessorAfterInput(Vector2 fraction, TimeSpan span)
+    {
+        Point(fraction);
+        _restingSince = Stopwatch.GetTimestamp();
+        return MeasureProcessorAtRest(TimeSpan.Zero, span);
+    }
+
     /// <summary>Waits until the program has been left alone for a while.</summary>
     public void Rest(TimeSpan after) => SleepUntil(_restingSince, after);
 

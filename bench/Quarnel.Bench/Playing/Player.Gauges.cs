@@ -57,7 +57,7 @@ internal sealed partial class Player
     {
         loop.Update(loop.WaitForNextFrame());
         var canvas = loop.Window.BeginFrame();
-        loop.View.Draw(canvas);
+        loop.DrawView(canvas);
 
         using var patch = new SKBitmap(PatchSide, PatchSide);
         var left = (int)screenPoint.X - (PatchSide / 2);

@@ -57,8 +57,7 @@ internal sealed partial class Player(MainLoop loop)
         var update = Stopwatch.GetElapsedTime(start);
         if (_frameCount++ % HurriedFramesPerPicture == 0 || !IsHurried)
         {
-            loop.View.Draw(loop.Window.BeginFrame());
-            loop.Window.EndFrame();
+            loop.Draw();
         }
 
         _recording?.Add(new Frame(Stopwatch.GetElapsedTime(start).TotalMilliseconds, update.TotalMilliseconds));

@@ -27,6 +27,10 @@ internal sealed class Readings
         _values[figure].Add(value);
     }
 
+    /// <summary>Each figure and its readings in the order of the rounds, a line each.</summary>
+    public string Describe() => string.Join('\n', _values.Select(figure =>
+        $"{figure.Key}: {string.Join(", ", figure.Value.Select(value => value.ToString("G4", CultureInfo.InvariantCulture)))}"));
+
     /// <summary>Takes a line of a trial's output. The game's own log is passed over.</summary>
     public void Take(string line)
     {

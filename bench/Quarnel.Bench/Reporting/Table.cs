@@ -74,6 +74,14 @@ internal static class Table
             Peer = readings.Find(PeerBoardProcessor),
         },
         new("processor at rest, the busiest screen", RestProcessor, Cores, null, 0.05),
+        new("processor 8 s after an input, home", ShippedHomeAfterInput, Cores, null, 0.2)
+        {
+            Peer = readings.Find(PeerHomeAfterInput),
+        },
+        new("processor 8 s after an input, level 1", ShippedLevelAfterInput, Cores, null, 0.2)
+        {
+            Peer = readings.Find(PeerBoardAfterInput),
+        },
     ];
 
     private static string DescribeLoad() => OperatingSystem.IsLinux()

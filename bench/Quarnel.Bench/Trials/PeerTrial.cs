@@ -12,6 +12,10 @@ internal static class PeerTrial
 {
     private static readonly Vector2 PlayButton = new(0.5f, 0.9f);
 
+    // Where the pointer moves for an input that taps nothing: above the welcome's button, and over the board's top row.
+    private static readonly Vector2 QuietHomePlace = new(0.5f, 0.3f);
+    private static readonly Vector2 QuietBoardPlace = new(0.5f, 0.2f);
+
     /// <summary>Where Debian puts it. Null where it is not installed.</summary>
     public static string? Program => new[] { "/usr/games", "/usr/bin", "/usr/local/games", "/usr/local/bin" }
         .Select(folder => Path.Combine(folder, "swell-foop"))
@@ -23,6 +27,7 @@ internal static class PeerTrial
         readings.Add(Figure.PeerFirstPicture, peer.MillisecondsToFirstPicture);
         readings.Add(Figure.PeerHomeProcessor, peer.MeasureProcessorAtRest(rest.After, rest.Span));
         readings.Add(Figure.PeerHomeResident, peer.ResidentBytes);
+        readings.Add(Figure.PeerHomeAfterInput, peer.MeasureProcessorAfterInput(QuietHomePlace, rest.Waking));
 
         // Its welcome screen stands still once the pointer rests on the button, so any change is the board.
         peer.Point(PlayButton);
@@ -32,6 +37,7 @@ internal static class PeerTrial
         peer.WaitUntil(() => peer.Fingerprint() is { } picture && picture != welcome, "the board to show");
         readings.Add(Figure.PeerBoardProcessor, peer.MeasureProcessorAtRest(rest.After, rest.Span));
         readings.Add(Figure.PeerBoardResident, peer.ResidentBytes);
+        readings.Add(Figure.PeerBoardAfterInput, peer.MeasureProcessorAfterInput(QuietBoardPlace, rest.Waking));
     }
 
     private static ProcessStartInfo Describe(string directory)

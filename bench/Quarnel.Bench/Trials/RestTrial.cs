@@ -34,7 +34,7 @@ internal static class RestTrial
     {
         // A brief pass only shows that every screen is reached.
         var brief = TimeSpan.FromSeconds(0.2);
-        var rest = order.IsBrief ? new RestSpan(brief, brief) : RestSpan.For(isBrief: false);
+        var rest = order.IsBrief ? new RestSpan(brief, brief, brief) : RestSpan.For(isBrief: false);
         var visit = new Visit(player, rest);
 
         player.WaitForHome();

@@ -19,6 +19,10 @@ internal static class ShippedGameTrial
     private static readonly Vector2 FirstLevelButton = new(0.778f, 0.854f);
     private static readonly Vector2 StartLevelButton = new(0.5f, 0.704f);
 
+    // Where the pointer moves for an input that taps nothing: beside the title at home, and above the board.
+    private static readonly Vector2 QuietHomePlace = new(0.15f, 0.55f);
+    private static readonly Vector2 QuietLevelPlace = new(0.5f, 0.2f);
+
     /// <summary>The time that a popup takes to spring in and take taps, with room to spare.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
 
@@ -48,6 +52,7 @@ internal static class ShippedGameTrial
         game.BeginRest();
         readings.Add(Figure.ShippedHomeProcessor, game.MeasureProcessorAtRest(rest.After, rest.Span));
         readings.Add(Figure.ShippedHomeResident, game.ResidentBytes);
+        readings.Add(Figure.ShippedHomeAfterInput, game.MeasureProcessorAfterInput(QuietHomePlace, rest.Waking));
 
         game.Tap(PlayButton);
         game.WaitForLine(Log, "show_newplayer_chest");
@@ -65,6 +70,7 @@ internal static class ShippedGameTrial
         game.BeginRest();
         readings.Add(Figure.ShippedLevelProcessor, game.MeasureProcessorAtRest(rest.After, rest.Span));
         readings.Add(Figure.ShippedLevelResident, game.ResidentBytes);
+        readings.Add(Figure.ShippedLevelAfterInput, game.MeasureProcessorAfterInput(QuietLevelPlace, rest.Waking));
     }
 
     /// <summary>Taps the buttons in turn, and again, until the log names an event.</summary>

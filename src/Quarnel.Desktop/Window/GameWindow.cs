@@ -1,5 +1,6 @@
 using Quarnel.Desktop.Overlays;
 using Quarnel.Engine;
+using Quarnel.Engine.Rendering;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -23,6 +24,8 @@ internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
     private Task<SKBitmap?>? _icon = icon;
     private SKSurface? _whole;
     private SKSurface? _boxed;
+    private SKSurface? _game;
+    private bool _isGameFresh;
     private Quality? _quality;
     private bool? _verticalSync;
     private (int Width, int Height)? _fullScreenResolution;
@@ -104,8 +107,13 @@ internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
         {
             Viewport = viewport;
             _boxed?.Dispose();
+            _game?.Dispose();
             _boxed = viewport.FillsWindow ? null : _surface.CreateOffscreen(new(viewport.Width, viewport.Height));
             _whole = _surface.Resize(viewport.WindowPixels);
+            _game = _surface.KeepsPixels && _boxed is null
+                ? null
+                : _surface.CreateOffscreen(new(viewport.Width, viewport.Height));
+            _isGameFresh = true;
         }
     }
 
@@ -114,6 +122,19 @@ internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
 
     /// <summary>A canvas of the viewport's size.</summary>
     public SKCanvas BeginFrame() => (_boxed ?? _whole!).Canvas;
+
+    /// <summary>
+    /// Where the game draws, so that it needs to draw only what has changed: on the frame's canvas itself, where the
+    /// window's buffer still holds the last frame, and otherwise on a surface of the viewport's size for the game alone,
+    /// which keeps its pixels and is then drawn whole on the frame's canvas. What it holds is given as drawn from now on.
+    /// </summary>
+    /// <returns>The game's own surface, or null for the frame's canvas; and what that holds.</returns>
+    public (SKSurface? Surface, FrameHistory History) TakeGameSurface()
+    {
+        var history = _isGameFresh ? FrameHistory.Fresh : FrameHistory.Kept;
+        _isGameFresh = false;
+        return (_game, history);
+    }
 
     public void EndFrame()
     {
@@ -153,6 +174,7 @@ internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
     public void Dispose()
     {
         _boxed?.Dispose();
+        _game?.Dispose();
         _surface?.Dispose();
         SDL_DestroyWindow(_handle);
         _video?.Dispose();

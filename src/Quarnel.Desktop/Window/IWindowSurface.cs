@@ -8,6 +8,12 @@ internal interface IWindowSurface : IDisposable
     /// <inheritdoc cref="Engine.Hosting.Hardware.GraphicsName"/>
     string GraphicsName => "";
 
+    /// <summary>
+    /// Whether the surface that covers the window still holds the last frame when the next begins, so that the game
+    /// can draw only what has changed on it.
+    /// </summary>
+    bool KeepsPixels => false;
+
     /// <summary>The surface that covers the window, valid until the next call of <see cref="Resize"/>.</summary>
     SKSurface Resize(SKSizeI pixels);
 

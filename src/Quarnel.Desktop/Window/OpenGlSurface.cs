@@ -14,6 +14,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const long LeastCacheBytes = 8 << 20;
     private const uint RendererName = 0x1F01;
     private const SKColorType Colors = SKColorType.Rgba8888;
+    private const int GlxScreen = 0x800C;
+    private const int GlxConfigId = 0x8013;
+    private const int GlxSwapMethod = 0x8060;
+    private const int GlxSwapCopy = 0x8062;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -67,8 +71,18 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         }
 
         SDL_GL_SetSwapInterval(1);
-        return new OpenGlSurface(window, context, functions, skia);
+        var surface = new OpenGlSurface(window, context, functions, skia);
+        surface.KeepsPixels = SwapsByCopy(out var isGlx) || (isGlx && IsSoftware(surface.GraphicsName));
+        return surface;
     }
+
+    /// <summary>
+    /// Whether the back buffer still holds the frame just shown after a swap. GLX's copy swap promises it, and Mesa's
+    /// software drivers on X11 always swap so, by copying the back buffer into the window, whatever their configurations
+    /// say: where they draw, that is what makes drawing only the changes pay, since a surface of the game's own would
+    /// cost a copy of every pixel in each frame.
+    /// </summary>
+    public bool KeepsPixels { get; private set; }
 
     public SKSurface Resize(SKSizeI pixels)
     {
@@ -109,6 +123,52 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _functions.Dispose();
         SDL_GL_DestroyContext(_context);
     }
+
+    /// <summary>
+    /// Whether the context's frame buffer configuration promises that a swap copies the back buffer and leaves it as
+    /// it was. Only GLX says so; elsewhere the answer is no.
+    /// </summary>
+    private static bool SwapsByCopy(out bool isGlx)
+    {
+        isGlx = false;
+        if (SDL_GetCurrentVideoDriver() != "x11"
+            || FindFunction("glXGetCurrentDisplay") is not (> 0 and var currentDisplay)
+            || FindFunction("glXGetCurrentContext") is not (> 0 and var currentContext)
+            || FindFunction("glXQueryContext") is not (> 0 and var queryContext)
+            || FindFunction("glXGetFBConfigs") is not (> 0 and var getConfigs)
+            || FindFunction("glXGetFBConfigAttrib") is not (> 0 and var getAttribute))
+        {
+            return false;
+        }
+
+        var display = ((delegate* unmanaged<nint>)currentDisplay)();
+        var context = ((delegate* unmanaged<nint>)currentContext)();
+        int id = 0, screen = 0, count = 0;
+        var query = (delegate* unmanaged<nint, nint, int, int*, int>)queryContext;
+        isGlx = display != 0 && context != 0;
+        if (!isGlx || query(display, context, GlxConfigId, &id) != 0
+            || query(display, context, GlxScreen, &screen) != 0)
+        {
+            return false;
+        }
+
+        // The list is the library's, a few kilobytes once, which nothing here can give back without Xlib.
+        var configs = ((delegate* unmanaged<nint, int, int*, nint*>)getConfigs)(display, screen, &count);
+        var attribute = (delegate* unmanaged<nint, nint, int, int*, int>)getAttribute;
+        for (var i = 0; configs is not null && i < count; i++)
+        {
+            int configId = 0, method = 0;
+            if (attribute(display, configs[i], GlxConfigId, &configId) == 0 && configId == id)
+            {
+                return attribute(display, configs[i], GlxSwapMethod, &method) == 0 && method == GlxSwapCopy;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsSoftware(string renderer) =>
+        renderer.StartsWith("llvmpipe", StringComparison.Ordinal) || renderer.StartsWith("softpipe", StringComparison.Ordinal);
 
     // A GLX loader answers for any name, and Skia would go on to call EGL functions that are not there.
     private static nint FindFunction(string name) =>

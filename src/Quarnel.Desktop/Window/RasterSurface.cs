@@ -21,6 +21,9 @@ internal sealed unsafe class RasterSurface : IWindowSurface
         }
     }
 
+    // The pixels are the program's own, and only copied into the window.
+    public bool KeepsPixels => true;
+
     public SKSurface Resize(SKSizeI pixels)
     {
         Dispose();

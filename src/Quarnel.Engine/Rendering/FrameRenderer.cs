@@ -17,7 +17,12 @@ internal sealed partial class FrameRenderer(Stage stage)
     private ShaderRehearsal? _rehearsal;
 
     /// <summary>With <paramref name="only"/>, the other cameras and the overlays are left out.</summary>
-    public void Draw(SKCanvas canvas, Camera? only)
+    /// <param name="history">
+    /// Whether the canvas keeps its pixels from frame to frame, and holds the last frame drawn with a history, so that
+    /// drawing only where this frame differs is enough.
+    /// </param>
+    /// <returns>The box of pixels drawn, which is empty when nothing differs; all of the canvas without a history.</returns>
+    public SKRectI Draw(SKCanvas canvas, Camera? only, FrameHistory history = FrameHistory.None)
     {
         var host = canvas.TotalMatrix;
         var screen = new Rect(Vector2.Zero, Screen.Size);
@@ -30,7 +35,24 @@ internal sealed partial class FrameRenderer(Stage stage)
         DrawTargetTextures(canvas);
         var processed = stage.CameraEffects.Count > 0 ? DrawWithEffects(canvas.Context, only) : null;
         var pixels = host.MapRect(SKRect.Create(screen.Width, screen.Height));
-        _painter.Begin(canvas, pixels);
+
+        // What a camera draws into a texture is not followed, and neither are effects on the whole frame.
+        var isListed = history != FrameHistory.None && only is null && processed is null
+            && !stage.Cameras.Exists(static camera => camera.TargetTexture is not null);
+        if (isListed)
+        {
+            _painter.BeginListing(canvas.DeviceClipBounds, pixels);
+            _painter.Owner = this;
+        }
+        else
+        {
+            _painter.Begin(canvas, pixels);
+            if (history != FrameHistory.None)
+            {
+                _painter.ForgetLastFrame();
+            }
+        }
+
         if (processed is null)
         {
             DropFrameTextures();
@@ -49,10 +71,14 @@ internal sealed partial class FrameRenderer(Stage stage)
         }
 
         RehearseShaders(canvas);
+        var drawn = isListed
+            ? _painter.Finish(canvas, keepsLastFrame: history == FrameHistory.Kept)
+            : canvas.DeviceClipBounds;
         canvas.RestoreToCount(saved);
         stage.Rasters.EndFrame(Screen.Width * Screen.Height);
         stage.WantsAnotherFrame |=
             stage.Rasters.IsBusy || (_rehearsal is { IsOver: false } && canvas.Context is not null);
+        return drawn;
     }
 
     private void DrawCameras(in Matrix3x2 screenToPixels, Camera? only)
@@ -83,6 +109,7 @@ internal sealed partial class FrameRenderer(Stage stage)
     {
         if (_rehearsal is not { IsOver: true } && canvas.Context is not null)
         {
+            _painter.Owner = _rehearsal;
             _rehearsal?.DrawNext(_painter);
             _rehearsal ??= new ShaderRehearsal();
         }
@@ -90,6 +117,7 @@ internal sealed partial class FrameRenderer(Stage stage)
 
     private void DrawCamera(Camera camera, in Matrix3x2 screenToPixels)
     {
+        _painter.Owner = camera;
         _painter.Matrix = screenToPixels;
         _painter.PushClip(camera.PixelRect, 0);
         if (camera.Clear == CameraClear.Color)
@@ -128,6 +156,7 @@ internal sealed partial class FrameRenderer(Stage stage)
         queue.Sort(ByDrawOrder);
         foreach (var entry in queue)
         {
+            _painter.Owner = entry.Item;
             if (entry.Item is Canvas canvas)
             {
                 CanvasDrawing.Draw(canvas, _painter);

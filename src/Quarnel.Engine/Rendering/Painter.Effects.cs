@@ -17,7 +17,7 @@ public sealed partial class Painter
         var reach = program.Reach(material, scale) + 1;
         var area = SKRect.Inflate(bounds is { } rect ? ToPixels(rect) : Clip, reach, reach);
         SetCanvasMatrix(Matrix3x2.Identity);
-        _canvas.SaveLayer(area, program.PaintFor(material, scale));
+        _list.SaveLayer(area, program, material, scale);
         return new Effect(this);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class Painter
     {
         public void Dispose()
         {
-            painter?._canvas.Restore();
+            painter?._list.Restore();
             painter?._canvasMatrix = Matrix3x2.Identity;
         }
     }

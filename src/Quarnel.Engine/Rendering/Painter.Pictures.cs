@@ -41,7 +41,7 @@ public sealed partial class Painter
             SetCanvasMatrix(Matrix3x2.Identity);
             var left = MathF.Floor(box.MidX - (raster.Size.Width / 2f) + 0.5f);
             var top = MathF.Floor(box.MidY - (raster.Size.Height / 2f) + 0.5f);
-            _canvas.DrawImage(raster.Image, left, top, Exact, tint);
+            _list.DrawImage(raster.Image, left, top, Exact, tint, _brush);
             return;
         }
 
@@ -51,7 +51,7 @@ public sealed partial class Painter
         var (image, sampling) = isMuchSmaller && raster.IsWorthReducing
             ? (raster.Reducible, Reduced)
             : (raster.Image, Smooth);
-        _canvas.DrawImage(image, Texels(raster, region), target, sampling, tint);
+        _list.DrawImage(image, Texels(raster, region), target, sampling, tint, _brush);
     }
 
     /// <summary>Draws a sprite whose borders keep their size while its middle stretches.</summary>
@@ -82,7 +82,8 @@ public sealed partial class Painter
         SetCanvasMatrix(matrix);
         target.Size += raster.Padding;
         var middle = new SKRectI(left, top, right, bottom);
-        _canvas.DrawImageNinePatch(raster.Image, middle, target, SKFilterMode.Linear, PaintFor(color, true));
+        var paint = PaintFor(color, true);
+        _list.DrawImageNinePatch(raster.Image, middle, target, SKFilterMode.Linear, paint, _brush);
     }
 
     /// <summary>Draws a sector of a sprite, or of a plain colour. Degrees run clockwise from the right.</summary>
@@ -103,8 +104,10 @@ public sealed partial class Painter
 
         var fill = PaintFor(color, tintsPicture: true, antialias: true);
         fill.Shader = raster.Shader;
+        _brush = _brush with { Shader = raster.Shader };
         FillSector(rect, Texels(raster, region), start, sweep, fill);
         fill.Shader = null;
+        _brush = _brush with { Shader = null };
     }
 
     /// <summary>Paints a picture that is too large to be worth keeping as pixels.</summary>
@@ -112,10 +115,10 @@ public sealed partial class Painter
     {
         SetCanvasMatrix(Downwards(rect));
         var saved = alpha * Opacity < 1
-            ? _canvas.SaveLayer(PaintFor(new Color(1, 1, 1, alpha), tintsPicture: false))
-            : _canvas.Save();
-        source.Paint(_canvas);
-        _canvas.RestoreToCount(saved);
+            ? _list.SaveLayer(PaintFor(new Color(1, 1, 1, alpha), tintsPicture: false), _brush)
+            : _list.Save();
+        _list.Paint(source);
+        _list.RestoreToCount(saved);
     }
 
     private static SKRect Texels(Raster raster, SKRect region)
@@ -148,7 +151,7 @@ public sealed partial class Painter
         PushClip(rect, 0);
         SetCanvasMatrix(Matrix3x2.CreateTranslation(-texels.Left, -texels.Top)
             * Matrix3x2.CreateScale(rect.Width / texels.Width, rect.Height / texels.Height) * Downwards(rect));
-        _canvas.DrawArc(SKRect.Inflate(texels, texels.Width / 4, texels.Height / 4), start, sweep, true, fill);
+        _list.DrawArc(SKRect.Inflate(texels, texels.Width / 4, texels.Height / 4), start, sweep, fill, _brush);
         PopClip();
     }
 

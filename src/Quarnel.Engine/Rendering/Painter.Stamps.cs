@@ -54,7 +54,8 @@ public sealed partial class Painter
                     texels.Width * sprite.Pivot.X, texels.Height * (1 - sprite.Pivot.Y));
             }
 
-            _canvas.DrawAtlas(image, batch.Regions, batch.Places, batch.Colors, SKBlendMode.Modulate, sampling, blend);
+            _list.DrawAtlas(
+                image, batch.Regions, batch.Places, batch.Colors, SKBlendMode.Modulate, sampling, blend, _brush);
             stamps = stamps[batch.Colors.Length..];
         }
     }

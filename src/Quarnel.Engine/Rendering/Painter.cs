@@ -16,8 +16,10 @@ public sealed partial class Painter
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
     private readonly Stack<SKRect> _outerClips = [];
     private readonly RasterCache _rasters;
-    private SKCanvas _canvas = null!;
+    private readonly DrawList _list = new();
     private PaintState? _paintState;
+    private DrawList.Brush _brush;
+    private bool _hasTooManyTints;
     private Matrix3x2 _canvasMatrix;
 
     internal Painter(RasterCache rasters)
@@ -44,7 +46,7 @@ public sealed partial class Painter
     public void FillRect(Rect rect, Color color)
     {
         SetCanvasMatrix(Matrix);
-        _canvas.DrawRect(ToSkia(rect), PaintFor(color, tintsPicture: false, antialias: !IsUpright(Matrix)));
+        _list.DrawRect(ToSkia(rect), PaintFor(color, tintsPicture: false, antialias: !IsUpright(Matrix)), _brush);
     }
 
     /// <summary>Draws a mesh in its vertex colours, multiplied by <paramref name="color"/>.</summary>
@@ -53,7 +55,7 @@ public sealed partial class Painter
         if (mesh.Vertices is { } vertices)
         {
             SetCanvasMatrix(Matrix);
-            _canvas.DrawVertices(vertices, SKBlendMode.Modulate, PaintFor(color, tintsPicture: false));
+            _list.DrawVertices(vertices, SKBlendMode.Modulate, PaintFor(color, tintsPicture: false), _brush);
         }
     }
 
@@ -64,14 +66,72 @@ public sealed partial class Painter
         var stroke = PaintFor(color, tintsPicture: false, antialias: true);
         stroke.StrokeWidth = width;
         stroke.StrokeCap = SKStrokeCap.Round;
-        _canvas.DrawLine(from.X, from.Y, to.X, to.Y, stroke);
+        _brush = _brush with { StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+        _list.DrawLine(from.X, from.Y, to.X, to.Y, stroke, _brush);
     }
 
+    /// <summary>The object whose drawing follows, which a list of the frame compares with its last drawing.</summary>
+    internal object? Owner
+    {
+        set
+        {
+            if (_list.IsListing)
+            {
+                _list.Owner = value;
+            }
+        }
+    }
+
+    /// <summary>Draws straight onto a canvas.</summary>
     internal void Begin(SKCanvas target, SKRect clip)
     {
-        _canvas = target;
-        _canvas.ResetMatrix();
+        _list.DrawDirectly(target);
+        Start(clip);
+    }
+
+    /// <summary>Lists the frame's drawing for a surface whose pixels are <paramref name="extent"/>; see <see cref="Finish"/>.</summary>
+    internal void BeginListing(SKRectI extent, SKRect clip)
+    {
+        if (_hasTooManyTints)
+        {
+            DropTints();
+        }
+
+        _list.BeginListing(extent);
+        Start(clip);
+    }
+
+    /// <summary>Plays the listed frame onto a canvas.</summary>
+    /// <param name="keepsLastFrame">
+    /// Whether the canvas holds the last frame that was listed, so that only the box in which this one differs needs
+    /// drawing.
+    /// </param>
+    /// <returns>The box around the pixels that were drawn, or an empty one when nothing differs.</returns>
+    internal SKRectI Finish(SKCanvas canvas, bool keepsLastFrame)
+    {
+        if (!keepsLastFrame)
+        {
+            _list.Play(canvas, isClipped: false);
+            return canvas.DeviceClipBounds;
+        }
+
+        var change = _list.FindChange();
+        if (!change.IsEmpty)
+        {
+            _list.Play(canvas, isClipped: true);
+        }
+
+        return change;
+    }
+
+    /// <summary>The next listed frame counts as all changed.</summary>
+    internal void ForgetLastFrame() => _list.Forget();
+
+    private void Start(SKRect clip)
+    {
+        _list.ResetMatrix();
         _canvasMatrix = Matrix3x2.Identity;
+        _paintState = null;
         _outerClips.Clear();
         Clip = clip;
     }
@@ -88,16 +148,16 @@ public sealed partial class Painter
     internal void PushClip(Rect rect, float cornerRadius)
     {
         SetCanvasMatrix(Matrix3x2.Identity);
-        _canvas.Save();
+        _list.Save();
         SetCanvasMatrix(Matrix);
         if (cornerRadius > 0)
         {
             _roundRect.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
-            _canvas.ClipRoundRect(_roundRect, antialias: true);
+            _list.ClipRoundRect(_roundRect, ToSkia(rect), cornerRadius);
         }
         else
         {
-            _canvas.ClipRect(ToSkia(rect), antialias: !IsUpright(Matrix));
+            _list.ClipRect(ToSkia(rect), antialias: !IsUpright(Matrix));
         }
 
         _outerClips.Push(Clip);
@@ -106,12 +166,12 @@ public sealed partial class Painter
 
     internal void PopClip()
     {
-        _canvas.Restore();
+        _list.Restore();
         _canvasMatrix = Matrix3x2.Identity;
         Clip = _outerClips.Pop();
     }
 
-    internal void Clear(Color color) => _canvas.Clear(color.ToSkia());
+    internal void Clear(Color color) => _list.Clear(color.ToSkia());
 
     /// <summary>The upright box of pixels around a local rectangle.</summary>
     internal SKRect ToPixels(Rect rect) => ToSkia(rect.Transformed(Matrix));
@@ -133,7 +193,7 @@ public sealed partial class Painter
         {
             _canvasMatrix = m;
             var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
-            _canvas.SetMatrix(in matrix);
+            _list.SetMatrix(in matrix);
         }
     }
 
@@ -144,10 +204,13 @@ public sealed partial class Painter
         if (state != _paintState)
         {
             _paintState = state;
+            var filter = tintsPicture ? TintFilter(state.Color.WithAlpha(byte.MaxValue)) : null;
+            var blend = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
             _paint.Color = state.Color;
-            _paint.ColorFilter = tintsPicture ? TintFilter(state.Color.WithAlpha(byte.MaxValue)) : null;
+            _paint.ColorFilter = filter;
             _paint.IsAntialias = antialias;
-            _paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            _paint.BlendMode = blend;
+            _brush = _brush with { Color = state.Color, Filter = filter, Antialias = antialias, Blend = blend };
         }
 
         return _paint;
@@ -162,10 +225,13 @@ public sealed partial class Painter
 
         if (!_tints.TryGetValue((uint)tint, out var filter))
         {
-            if (_tints.Count == MostTints)
+            // A listed frame still holds the tints that it has used, so they go before the next one.
+            if (_tints.Count >= MostTints && !_list.IsListing)
             {
                 DropTints();
             }
+
+            _hasTooManyTints = _tints.Count >= MostTints;
 
             filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             _tints.Add((uint)tint, filter);
@@ -182,6 +248,8 @@ public sealed partial class Painter
         }
 
         _tints.Clear();
+        _hasTooManyTints = false;
+        _paintState = null;
     }
 
     private readonly record struct PaintState(SKColor Color, bool TintsPicture, bool Antialias, bool Additive);

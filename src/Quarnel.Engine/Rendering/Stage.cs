@@ -52,10 +52,11 @@ internal sealed class Stage : IDisposable
         }
     }
 
-    public void Draw(SKCanvas canvas, Camera? only = null)
+    /// <inheritdoc cref="FrameRenderer.Draw"/>
+    public SKRectI Draw(SKCanvas canvas, Camera? only = null, FrameHistory history = FrameHistory.None)
     {
         FitCanvases();
-        (_frameRenderer ??= new FrameRenderer(this)).Draw(canvas, only);
+        return (_frameRenderer ??= new FrameRenderer(this)).Draw(canvas, only, history);
     }
 
     public void Dispose()

@@ -7,9 +7,24 @@ namespace Quarnel.Engine.Rendering;
 /// </summary>
 internal static class VisibleChanges
 {
+    private static int _ambientDepth;
+
     public static long Count { get; private set; }
 
-    public static void Mark() => Count++;
+    /// <summary>
+    /// The changes that do not come from decoration alone: all but those marked while a looping clip or emitter that
+    /// rests with the ambience steps. A host may show decoration at a lower rate while only it moves.
+    /// </summary>
+    public static long LivelyCount { get; private set; }
+
+    public static void Mark()
+    {
+        Count++;
+        if (_ambientDepth == 0)
+        {
+            LivelyCount++;
+        }
+    }
 
     /// <summary>Stores a drawn value, and marks a change when it differs from the one stored.</summary>
     public static void Set<T>(ref T field, T value)
@@ -17,7 +32,33 @@ internal static class VisibleChanges
         if (!EqualityComparer<T>.Default.Equals(field, value))
         {
             field = value;
-            Count++;
+            Mark();
+        }
+    }
+
+    /// <summary>Until the result is disposed of, the changes marked come from decoration.</summary>
+    /// <param name="isAmbient">False leaves them as they are, so that a caller can always take a scope.</param>
+    public static AmbientScope Ambient(bool isAmbient) => new(isAmbient);
+
+    internal readonly struct AmbientScope : IDisposable
+    {
+        private readonly bool _isAmbient;
+
+        public AmbientScope(bool isAmbient)
+        {
+            _isAmbient = isAmbient;
+            if (isAmbient)
+            {
+                _ambientDepth++;
+            }
+        }
+
+        public void Dispose()
+        {
+            if (_isAmbient)
+            {
+                _ambientDepth--;
+            }
         }
     }
 }

@@ -87,6 +87,7 @@ internal readonly struct CanvasDrawing(Canvas canvas, Painter painter, float res
 
     private void DrawElement(Component element, float opacity)
     {
+        painter.Owner = element;
         painter.Place(element.Transform, restScale, opacity);
         try
         {

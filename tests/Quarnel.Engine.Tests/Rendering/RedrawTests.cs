@@ -218,6 +218,37 @@ public sealed class RedrawTests : IDisposable
         Assert.InRange(hint.LocalScale.X, 1.01f, 1.19f);
     }
 
+    [Theory]
+    [InlineData("nothing but decoration", false)]
+    [InlineData("a spinner that shows a wait", true)]
+    [InlineData("a tween", true)]
+    [InlineData("a burst of particles", true)]
+    [InlineData("input", true)]
+    [InlineData("a new text", true)]
+    public void Only_changes_from_looping_decoration_are_not_lively(string change, bool isLively)
+    {
+        var decoration = Assets.Require<Template>("Decoration").Instantiate(_root.Require("Canvas").Transform);
+        decoration.Require("Spinner").SetActive(change == "a spinner that shows a wait");
+        _host.Step(30);
+        Draw();
+        Action apply = change switch
+        {
+            "a tween" => () => Get<Transform>("Box").TweenScale(new Vector3(2), 0.5f),
+            "a burst of particles" => () => Get<ParticleSystem>("Sparks").Emit(5),
+            "input" => () => _host.Engine.Post(InputEvent.PointerMove(new Vector2(3, 3))),
+            "a new text" => () => Get<Label>("Caption").Text = "World",
+            _ => () => { }
+            ,
+        };
+
+        apply();
+        _host.Step();
+        _host.Step();
+
+        Assert.True(HasVisibleChange);
+        Assert.Equal(isLively, _host.Engine.HasLivelyChange);
+    }
+
     private T Get<T>(string path)
         where T : class => _root.Require<T>($"Canvas/{path}");
 

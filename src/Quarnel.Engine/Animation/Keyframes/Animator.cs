@@ -37,6 +37,9 @@ public sealed partial class Animator : ClipPlayer
     private protected override bool IsMoving =>
         Mode == RecorderMode.Off ? IsInClip && !_isResting : Mode == RecorderMode.Recording;
 
+    private protected override bool IsDecoration =>
+        Mode == RecorderMode.Off && RestsWithAmbience && _playhead.Loops && IsInClip;
+
     private bool IsInClip => CurrentClip is not null && !_isHolding;
 
     private bool IsDueToRest => _playhead.Loops && RestsWithAmbience && IsAmbienceResting;

@@ -22,6 +22,9 @@ public abstract class ClipPlayer : Component, IAnimated
 
     private protected abstract bool IsMoving { get; }
 
+    /// <summary>Whether all that it plays now is looping decoration, which rests with the ambience.</summary>
+    private protected abstract bool IsDecoration { get; }
+
     /// <summary>Moves on by some seconds and poses the objects. The engine calls this each frame.</summary>
     public abstract void Advance(float seconds);
 
@@ -33,10 +36,13 @@ public abstract class ClipPlayer : Component, IAnimated
         if (IsActiveAndEnabled)
         {
             var seconds = (UseUnscaledTime ? clock.UnscaledDelta : clock.Delta) * Speed;
-            Advance(seconds);
-            if (seconds != 0)
+            using (VisibleChanges.Ambient(IsDecoration))
             {
-                VisibleChanges.Mark();
+                Advance(seconds);
+                if (seconds != 0)
+                {
+                    VisibleChanges.Mark();
+                }
             }
         }
 

@@ -17,6 +17,10 @@ public sealed class JointedAnimation : ClipPlayer
     private protected override bool IsMoving =>
         _tracks.Exists(static track => track.IsPlaying || track.Queue.Count > 0);
 
+    // A track that loops with nothing queued after it is the figure's idling.
+    private protected override bool IsDecoration => _tracks.TrueForAll(static track =>
+        track.Queue.Count == 0 && (!track.IsPlaying || track.Playhead.Loops));
+
     internal override void Resume()
     {
         foreach (var track in _tracks)

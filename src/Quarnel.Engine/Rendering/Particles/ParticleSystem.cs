@@ -88,6 +88,7 @@ public sealed partial class ParticleSystem : Renderer
         var seconds = UseUnscaledTime ? Time.UnscaledDelta : Time.Delta;
         if (ParticleCount > 0)
         {
+            using var decoration = VisibleChanges.Ambient(Loop);
             Advance(seconds);
             VisibleChanges.Mark();
         }
