@@ -115,6 +115,9 @@ public partial class GameScene
 
     private void RecordWin()
     {
+        // Kept at once, so that a game ended during the bonus or the chest keeps the win's stars; the win popup then
+        // keeps the final score, which only the best of the two outlasts.
+        SavedGame.RecordResult(level.id, level.StarsFor(gameState.score), gameState.score);
         Manager.livesSystem.AddLife();
         Manager.unlockedNextLevel = level.id == SavedGame.NextLevel;
         if (Manager.unlockedNextLevel)

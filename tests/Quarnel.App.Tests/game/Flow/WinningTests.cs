@@ -100,6 +100,26 @@ public class WinningTests
     }
 
     [Fact]
+    public void A_win_keeps_its_stars_and_score_from_the_winning_move_so_that_quitting_during_the_bonus_loses_neither()
+    {
+        var goal = new ReachScoreGoal { score = 1 };
+        var level = new TestLevel("1123 2345 3452")
+        {
+            Goals = [goal],
+            Limit = 4,
+            Award = BoosterType.VerticalBomb,
+            StarScores = [1, 1000, 2000],
+        };
+        using var game = GameRig.Play(level);
+
+        game.Scene.gameState.score = goal.score;
+        game.Scene.CheckEndGame();
+        game.App.WaitUntil(() => game.Scene.currentlyAwardingBoosters);
+
+        Assert.Equal((1, 1), (SavedGame.GetStars(1), game.App.Store.GetInt("level_score_1")));
+    }
+
+    [Fact]
     public void Hammering_the_next_button_moves_on_by_one_level()
     {
         using var game = GameRig.Play(OneTap);
