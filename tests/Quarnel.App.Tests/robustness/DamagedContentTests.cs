@@ -213,6 +213,9 @@ public class DamagedContentTests
         app.Click(button);
 
         WaitForToast(app, $"{file} is damaged, so that screen can't be opened.");
+        var named = app.LogLines.Count(line => line.Contains(file));
+        app.Click(button);
+        Assert.Equal(named, app.LogLines.Count(line => line.Contains(file)));
         Assert.Equal((scene, false), (World.SceneName, Transition.IsRunning));
         Assert.True(app.IsReachable(button), $"{button} can no longer be tapped.");
         Assert.Equal(before, Holdings());

@@ -1,4 +1,5 @@
 using System.Collections;
+using Brindle.Core;
 
 namespace Quarnel.App.Game.Screens;
 
@@ -25,7 +26,7 @@ public class Preloader : Component
         catch (ContentException fault)
         {
             // The screen that needs the file tells the player; the others are still prepared.
-            EngineLog.Error(fault.Message);
+            DamagedFile.Log(fault.Message);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quarnel.App.Resources.Localization;
 using Quarnel.App.UI.Toasts;
 
@@ -29,10 +30,13 @@ public static class DamagedFile
     /// <summary>Longer than other toasts: the player may want to read out the file's name.</summary>
     private const float ToastSeconds = 3;
 
+    // What each run has said on the terminal: a file is met again at each tap, and by each screen that needs it.
+    private static readonly ConditionalWeakTable<GameEngine, HashSet<string>> Told = new();
+
     public static void Report(int textId, string file, Exception? fault)
     {
         // Whatever the build: without this line no one could tell what is wrong with the file.
-        EngineLog.Error(fault?.Message ?? $"{file} could not be read.");
+        Log(fault?.Message ?? $"{file} could not be read.");
         ToastManager.Instance.ShowToast(Message(textId, file), ToastSeconds);
     }
 
@@ -59,11 +63,26 @@ public static class DamagedFile
             }
             else
             {
-                EngineLog.Error(fault?.Message ?? $"{file} could not be read.");
+                Log(fault?.Message ?? $"{file} could not be read.");
             }
         }
 
         engine.Post(Tell);
+    }
+
+    /// <summary>Says on the terminal what is wrong with a file, once in a run. Any thread may call this.</summary>
+    public static void Log(string fault)
+    {
+        var told = Told.GetOrCreateValue(GameEngine.Current);
+        lock (told)
+        {
+            if (!told.Add(fault))
+            {
+                return;
+            }
+        }
+
+        EngineLog.Error(fault);
     }
 
     public static string Message(int textId, string file) =>
