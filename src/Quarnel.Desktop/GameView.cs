@@ -14,6 +14,7 @@ internal sealed class GameView(GameEngine engine, OverlayStack overlays)
     private readonly HashSet<int> _pointersInGame = [];
     private bool _isVisible = true;
     private bool _hadOverlays = true;
+    private bool _hadBannerAlone;
 
     public GameEngine Engine => engine;
 
@@ -88,14 +89,19 @@ internal sealed class GameView(GameEngine engine, OverlayStack overlays)
     public void Draw(SKCanvas canvas, SKSurface? game, FrameHistory history)
     {
         // Overlays drawn on the canvas itself leave their pixels in the game's, so the game is drawn whole while they
-        // show and once after.
+        // show and once after. A banner alone that stood still in the last frame as well is the exception: it is drawn
+        // again only where the game has drawn, over the game's new pixels, and elsewhere the canvas holds it already.
         var hasOverlays = overlays.ShowsBanner || overlays.HasDialog || !overlays.IsStill;
-        if (game is null && (hasOverlays || _hadOverlays) && history == FrameHistory.Kept)
+        var isBannerAlone = overlays.ShowsBanner && !overlays.HasDialog && overlays.IsStill;
+        var isBannerKept = game is null && isBannerAlone && _hadBannerAlone && history == FrameHistory.Kept;
+        if (game is null && (hasOverlays || _hadOverlays) && history == FrameHistory.Kept && !isBannerKept)
         {
             history = FrameHistory.Fresh;
         }
 
         _hadOverlays = hasOverlays;
+        _hadBannerAlone = isBannerAlone;
+        var drawn = SKRectI.Empty;
 
         // Under a dialog that hides it, the game is not drawn; it draws what has changed once the dialog goes.
         if (overlays.HidesGame)
@@ -110,11 +116,23 @@ internal sealed class GameView(GameEngine engine, OverlayStack overlays)
         else
         {
             var saved = canvas.Save();
-            engine.Draw(canvas, history);
+            drawn = engine.Draw(canvas, history);
             canvas.RestoreToCount(saved);
         }
 
-        overlays.Draw(canvas, engine.ScreenWidth / Design.Width);
+        if (!isBannerKept)
+        {
+            overlays.Draw(canvas, engine.ScreenWidth / Design.Width);
+        }
+        else
+        {
+            var (saved, matrix) = (canvas.Save(), canvas.TotalMatrix);
+            canvas.ResetMatrix();
+            canvas.ClipRect(drawn);
+            canvas.SetMatrix(in matrix);
+            overlays.Draw(canvas, engine.ScreenWidth / Design.Width);
+            canvas.RestoreToCount(saved);
+        }
     }
 
     private void UpdatePause()

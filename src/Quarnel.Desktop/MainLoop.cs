@@ -21,9 +21,10 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
     // A picture that stands still is drawn again this often all the same, so that a change that went unnoticed shows.
     private const ulong LongestStillNanoseconds = 2_000_000_000;
 
-    // While only looping decoration moves, it is shown at 30 pictures a second: every other frame at 60, with room for
-    // a frame that comes a little early.
-    private const ulong DecorationFrameNanoseconds = 25_000_000;
+    // While only looping decoration moves, it is shown at 20 pictures a second: every third frame at 60, with room for
+    // a frame that comes a little early. Decoration moves slowly, under a pixel from one picture to the next, and the
+    // engine still steps at the display's rate, so that a picture shows the same moment as one drawn at 60 would.
+    private const ulong DecorationFrameNanoseconds = 41_000_000;
 
     private readonly InputTranslator _input = new();
     private readonly FramePacer _pacer = new(SDL_GetTicksNS, SDL_DelayNS);

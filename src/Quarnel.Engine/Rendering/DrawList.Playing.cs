@@ -11,8 +11,8 @@ internal sealed partial class DrawList
     // More boxes cut fewer pixels, but each costs a test for every draw.
     private const int MostChangedBoxes = 6;
 
-    // The share of the surface that changes, from which a frame is drawn in one pass.
-    private const float OnePassShare = 0.35f;
+    // What a draw costs the driver beyond its pixels, in pixels filled.
+    private const float DrawCost = 4096;
 
     // The drawing that no object claims.
     private static readonly object Nobody = new();
@@ -43,7 +43,10 @@ internal sealed partial class DrawList
         _lastPlaces.Clear();
         for (var i = 0; i < _lastEntries.Count; i++)
         {
-            _lastPlaces.TryAdd(_lastEntries[i].Owner ?? Nobody, i);
+            if (_lastEntries[i].Draws > 0)
+            {
+                _lastPlaces.TryAdd(_lastEntries[i].Owner ?? Nobody, i);
+            }
         }
 
         var next = 0;
@@ -125,15 +128,16 @@ internal sealed partial class DrawList
             return;
         }
 
-        // Where the changes cover much of the surface, one pass over the box around them costs less than a pass each.
-        var (covered, around) = (0f, SKRect.Empty);
+        // Each pass fills again, in its box, every draw that reaches into it, and each draw that it makes costs about
+        // as much as a few thousand pixels of filling; one pass over the box around all changes fills more pixels
+        // but makes each draw once. Whichever costs less is played.
+        var around = SKRect.Empty;
         foreach (var box in _changes)
         {
-            covered += Area(box);
             around = around.IsEmpty ? box : SKRect.Union(around, box);
         }
 
-        if (_changes.Count > 1 && covered > Area(_extent) * OnePassShare)
+        if (_changes.Count > 1 && CostOf(around) <= CostOfEachBox(CostOf(around)))
         {
             Play(canvas, around);
             return;
@@ -143,6 +147,37 @@ internal sealed partial class DrawList
         {
             Play(canvas, box);
         }
+    }
+
+    /// <summary>What a pass over one box costs, in pixels filled.</summary>
+    private float CostOf(SKRect box)
+    {
+        var cost = 0f;
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        {
+            if (command.IsDraw && command.Bounds.IntersectsWith(box))
+            {
+                cost += Area(SKRect.Intersect(command.Bounds, box)) + DrawCost;
+            }
+        }
+
+        return cost;
+    }
+
+    /// <summary>What a pass over each changed box costs, counted until it reaches <paramref name="most"/>.</summary>
+    private float CostOfEachBox(float most)
+    {
+        var cost = 0f;
+        foreach (var box in _changes)
+        {
+            cost += CostOf(box);
+            if (cost > most)
+            {
+                break;
+            }
+        }
+
+        return cost;
     }
 
     private void Play(SKCanvas canvas, SKRect? box)

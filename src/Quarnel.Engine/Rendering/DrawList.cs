@@ -380,6 +380,13 @@ internal sealed partial class DrawList
         var bounds = _state.InLayer || _state.IsSoftClipped
             ? _state.Clip
             : Intersect(_state.Clip, SKRect.Inflate(reach, Fringe, Fringe));
+
+        // A draw that reaches no pixel, such as one of a map's many objects out of sight, is neither listed nor compared.
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            return;
+        }
+
         command.IsDraw = true;
         command.Hash = Mix(Mix(hash, _state.Hash), Of(_state.Matrix));
         command.Bounds = bounds;

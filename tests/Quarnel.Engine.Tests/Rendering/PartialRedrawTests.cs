@@ -49,7 +49,7 @@ public sealed class PartialRedrawTests
     {
         "decoration alone", "a box that moves", "a box that goes behind another", "a colour and a text",
         "an object switched off and on", "a burst of sparks", "a picture that moves in a mask", "a spinner stopped",
-        "a rest and the input that wakes it",
+        "a rest and the input that wakes it", "a box that goes out of sight and back",
     };
 
     [Theory]
@@ -206,6 +206,12 @@ public sealed class PartialRedrawTests
                 break;
             case "a spinner stopped" when frame == 30:
                 root.Require("Canvas/Spinner").SetActive(false);
+                break;
+            case "a box that goes out of sight and back" when frame is 15 or 45:
+                Get<Transform>("Box").AnchoredPosition += new Vector2(frame == 15 ? 400 : -400, 0);
+                break;
+            case "a box that goes out of sight and back" when frame is > 15 and < 45:
+                Get<Transform>("Box").AnchoredPosition += new Vector2(0, 1);
                 break;
             case "a rest and the input that wakes it" when frame == 0:
                 host.StepSeconds(Ambience.RestAfterSeconds + 2);
