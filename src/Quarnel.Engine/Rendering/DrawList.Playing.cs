@@ -153,7 +153,7 @@ internal sealed partial class DrawList
     private float CostOf(SKRect box)
     {
         var cost = 0f;
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands)[FirstShownIn(box)..])
         {
             if (command.IsDraw && command.Bounds.IntersectsWith(box))
             {
@@ -189,10 +189,15 @@ internal sealed partial class DrawList
             canvas.ClipRect(clip);
         }
 
+        // What an opaque picture hides in all of the box, such as the clearing under a scene's backdrop, costs a fill
+        // of its own for nothing: those draws are left out, and the calls that set the canvas up are still made.
         _played = null;
-        foreach (ref var command in CollectionsMarshal.AsSpan(_commands))
+        var shown = FirstShownIn(box ?? _extent);
+        var commands = CollectionsMarshal.AsSpan(_commands);
+        for (var i = 0; i < commands.Length; i++)
         {
-            if (command.IsDraw && box is { } within && !command.Bounds.IntersectsWith(within))
+            ref var command = ref commands[i];
+            if (command.IsDraw && (i < shown || (box is { } within && !command.Bounds.IntersectsWith(within))))
             {
                 continue;
             }
@@ -201,6 +206,23 @@ internal sealed partial class DrawList
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The first call whose draw can show in the box: the last that covers all of it, or the first of all.</summary>
+    private int FirstShownIn(SKRect box)
+    {
+        var commands = CollectionsMarshal.AsSpan(_commands);
+        for (var i = commands.Length - 1; i >= 0; i--)
+        {
+            var cover = commands[i].Cover;
+            if (!cover.IsEmpty && cover.Left <= box.Left && cover.Top <= box.Top && cover.Right >= box.Right
+                && cover.Bottom >= box.Bottom)
+            {
+                return i;
+            }
+        }
+
+        return 0;
     }
 
     /// <summary>
@@ -416,6 +438,9 @@ internal sealed partial class DrawList
         public SKRect Rect2;
         public SKRectI Middle;
         public SKRect Bounds;
+
+        /// <summary>The pixels that the draw paints over wholly, hiding what was drawn there before it.</summary>
+        public SKRectI Cover;
         public Brush Brush;
         public SKSamplingOptions Sampling;
         public object? Ref;

@@ -15,6 +15,8 @@ internal sealed partial class DrawList
     // Antialiased edges and smooth sampling reach a little beyond a draw's own box.
     private const float Fringe = 2;
 
+    private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+
     private readonly Stack<State> _saved = [];
     private readonly Dictionary<object, int> _lastPlaces = new(ReferenceEqualityComparer.Instance);
     private List<Command> _commands = [];
@@ -244,7 +246,10 @@ internal sealed partial class DrawList
         }
 
         var target = SKRect.Create(left, top, image.Width, image.Height);
-        var command = new Command(Op.ImageAt) { Ref = image, Rect = target, Sampling = sampling, Brush = brush };
+        var command = new Command(Op.ImageAt)
+        {
+            Ref = image, Rect = target, Sampling = sampling, Brush = brush, Cover = CoverOf(image, target, sampling, brush),
+        };
         Draw(command, Mix(Mix(Mix((ulong)Op.ImageAt, Of(target)), Of(sampling)), brush.Hash), Reach(target));
     }
 
@@ -366,6 +371,33 @@ internal sealed partial class DrawList
     private SKRect Reach(SKRect local) => _state.Matrix.MapRect(local);
 
     private void Add(Command command) => _commands.Add(command);
+
+    /// <summary>
+    /// The whole pixels that an image surely paints over, hiding all that was drawn there before: an opaque image drawn
+    /// pixel for pixel and plainly over what lies below, outside a layer and a soft clip. Empty for any other.
+    /// </summary>
+    private SKRectI CoverOf(SKImage image, SKRect target, SKSamplingOptions sampling, in Brush brush)
+    {
+        var matrix = _state.Matrix;
+        var isPlain = image.AlphaType == SKAlphaType.Opaque && brush.Color.Alpha == byte.MaxValue
+            && brush.Filter is null && brush.Shader is null && brush.Blend is SKBlendMode.SrcOver or SKBlendMode.Src
+            && sampling.Equals(PixelForPixel) && !_state.InLayer && !_state.IsSoftClipped
+            && matrix.ScaleX == 1 && matrix.ScaleY == 1 && matrix.SkewX == 0 && matrix.SkewY == 0
+            && matrix.Persp0 == 0 && matrix.Persp1 == 0 && matrix.Persp2 == 1
+            && float.IsInteger(matrix.TransX) && float.IsInteger(matrix.TransY)
+            && float.IsInteger(target.Left) && float.IsInteger(target.Top);
+        if (!isPlain)
+        {
+            return SKRectI.Empty;
+        }
+
+        // A hard clip at a fraction of a pixel may take either pixel at its edge, so only those wholly inside count.
+        var reached = Intersect(_state.Clip, matrix.MapRect(target));
+        var inside = new SKRectI(
+            (int)MathF.Ceiling(reached.Left), (int)MathF.Ceiling(reached.Top),
+            (int)MathF.Floor(reached.Right), (int)MathF.Floor(reached.Bottom));
+        return inside.Width > 0 && inside.Height > 0 ? inside : SKRectI.Empty;
+    }
 
     private void Add(Command command, SKRect bounds)
     {

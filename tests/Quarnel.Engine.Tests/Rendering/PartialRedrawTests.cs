@@ -19,7 +19,7 @@ public sealed class PartialRedrawTests
 
     private const string Scene = """
         <Object name="Canvas"><Canvas /><CanvasScaler referenceResolution="200,200" />
-          <Object name="Back" size="200,200"><Image sprite="Art/White" color="#334D80" /></Object>
+          <Object name="Back" size="200,200"><Image sprite="Art/Sky" /></Object>
           <Object name="Box" pos="-50,30" size="40,40"><Image sprite="Art/White" /></Object>
           <Object name="Over" pos="-30,30" size="30,30"><Image sprite="Art/White" color="#00FF0080" /></Object>
           <Object name="Caption" pos="0,60" size="160,30"><Label text="Hello" /></Object>
@@ -50,6 +50,7 @@ public sealed class PartialRedrawTests
         "decoration alone", "a box that moves", "a box that goes behind another", "a colour and a text",
         "an object switched off and on", "a burst of sparks", "a picture that moves in a mask", "a spinner stopped",
         "a rest and the input that wakes it", "a box that goes out of sight and back",
+        "the backdrop fades and comes back", "the backdrop tinted", "the backdrop off a whole pixel",
     };
 
     [Theory]
@@ -134,6 +135,15 @@ public sealed class PartialRedrawTests
                     """
             },
             {
+                // Opaque, and drawn pixel for pixel: it hides the clearing beneath it.
+                "Art/Sky.svg", """
+                    <svg xmlns="http://www.w3.org/2000/svg" width="200" height="200"><defs>
+                    <linearGradient id="s" x2="0" y2="1"><stop offset="0" stop-color="#34f"/>
+                    <stop offset="1" stop-color="#fc8"/></linearGradient></defs>
+                    <path d="M0 0h200v200H0z" fill="url(#s)"/></svg>
+                    """
+            },
+            {
                 "Art/Frame.svg", """
                     <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><path d="M0 0h40v40H0z" fill="#f00"/>
                     <path d="M5 10h30v25H5z" fill="#00f"/></svg>
@@ -212,6 +222,25 @@ public sealed class PartialRedrawTests
                 break;
             case "a box that goes out of sight and back" when frame is > 15 and < 45:
                 Get<Transform>("Box").AnchoredPosition += new Vector2(0, 1);
+                break;
+            case "the backdrop fades and comes back" when frame is 20 or 50:
+                Get<Image>("Back").Color = new Color(1, 1, 1, frame == 20 ? 0.5f : 1);
+                Get<Transform>("Box").AnchoredPosition += new Vector2(2, 1);
+                break;
+            case "the backdrop fades and comes back" when frame is > 20 and < 50:
+                Get<Transform>("Box").AnchoredPosition += new Vector2(0, 1);
+                break;
+            case "the backdrop tinted" when frame == 10:
+                Get<Image>("Back").Color = new Color(0.5f, 0.8f, 1);
+                break;
+            case "the backdrop tinted" when frame is > 10 and < 40:
+                Get<Transform>("Box").AnchoredPosition += new Vector2(1, 0);
+                break;
+            case "the backdrop off a whole pixel" when frame == 10:
+                Get<Transform>("Back").AnchoredPosition += new Vector2(0.5f, -0.25f);
+                break;
+            case "the backdrop off a whole pixel" when frame is > 10 and < 40:
+                Get<Transform>("Box").AnchoredPosition += new Vector2(1, 0);
                 break;
             case "a rest and the input that wakes it" when frame == 0:
                 host.StepSeconds(Ambience.RestAfterSeconds + 2);
