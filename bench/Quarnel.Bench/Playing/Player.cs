@@ -110,6 +110,15 @@ internal sealed partial class Player(MainLoop loop)
         Step();
     }
 
+    /// <summary>Moves the pointer in a corner where it taps nothing, as a player's hand that wakes the game.</summary>
+    public static unsafe void PushPointerMove()
+    {
+        var move = default(SDL_Event);
+        move.motion.type = SDL_EventType.SDL_EVENT_MOUSE_MOTION;
+        (move.motion.x, move.motion.y, move.motion.xrel) = (2, 2, 1);
+        SDL_PushEvent(&move);
+    }
+
     /// <summary>Presses and lets go of the Escape key, in two frames.</summary>
     public unsafe void PressEscape()
     {

@@ -30,8 +30,13 @@ internal static class MapTrial
         Figure.FirstMapFrame.Report(MeasureFrame(player));
     });
 
+    /// <summary>
+    /// The median frame of two seconds in which the map's decoration moves: an input that taps nothing wakes it on both
+    /// maps alike, since one measured after the rest has stilled it would be set against one that still moves.
+    /// </summary>
     private static double MeasureFrame(Player player)
     {
+        Player.PushPointerMove();
         player.Wait(1);
         return player.Record(() => player.Wait(2)).Select(frame => frame.Milliseconds).Median();
     }

@@ -175,7 +175,7 @@ internal static class RestTrial
         {
             var loop = player.Loop;
             player.Step();
-            PushPointerMove();
+            Player.PushPointerMove();
             var since = Stopwatch.GetTimestamp();
             loop.RunUntil(() => Stopwatch.GetElapsedTime(since) >= rest.After);
             var (start, used, shown) = (Stopwatch.GetTimestamp(), ProcessorSeconds(), loop.Window.FramesShown);
@@ -189,13 +189,5 @@ internal static class RestTrial
         }
 
         private static double ProcessorSeconds() => ProcessGauge.ProcessorSeconds(Environment.ProcessId);
-
-        private static unsafe void PushPointerMove()
-        {
-            var move = default(SDL_Event);
-            move.motion.type = SDL_EventType.SDL_EVENT_MOUSE_MOTION;
-            (move.motion.x, move.motion.y, move.motion.xrel) = (2, 2, 1);
-            SDL_PushEvent(&move);
-        }
     }
 }
