@@ -7,6 +7,7 @@ using Quarnel.Desktop.Window;
 using Quarnel.Engine;
 using Quarnel.Engine.Content;
 using Quarnel.Engine.Rendering;
+using Quarnel.Engine.Scenes;
 using SkiaSharp;
 
 namespace Quarnel.Desktop;
@@ -57,6 +58,7 @@ internal static class DesktopHost
         icon.Start();
         _ = Warmup.Text(texts[OverlayText.Continue]);
         _ = AppWarmup.ForPlay();
+        World.SceneLoaded += (_, _) => RestingMemory.AfterSceneLoaded();
         play(loop);
     }
 
