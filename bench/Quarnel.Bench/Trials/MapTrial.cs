@@ -23,6 +23,9 @@ internal static class MapTrial
         player.OpenMapWithoutChest();
         Figure.FarMapOpening.Report(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         Figure.FarMapFrame.Report(MeasureFrame(player));
+
+        // Woken again, so that the seconds counted fall within the motion and not on the frame in which it rests.
+        Player.PushPointerMove();
         Figure.MapAllocation.Report(player.MeasureSteadyAllocation().MainThread);
 
         SavedGame.NextLevel = 1;
