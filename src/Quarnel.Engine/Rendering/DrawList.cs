@@ -248,7 +248,11 @@ internal sealed partial class DrawList
         var target = SKRect.Create(left, top, image.Width, image.Height);
         var command = new Command(Op.ImageAt)
         {
-            Ref = image, Rect = target, Sampling = sampling, Brush = brush, Cover = CoverOf(image, target, sampling, brush),
+            Ref = image,
+            Rect = target,
+            Sampling = sampling,
+            Brush = brush,
+            Cover = CoverOf(image, target, sampling, brush),
         };
         Draw(command, Mix(Mix(Mix((ulong)Op.ImageAt, Of(target)), Of(sampling)), brush.Hash), Reach(target));
     }
