@@ -106,6 +106,10 @@ internal sealed unsafe class MainLoop(GameWindow window, GameView view)
         window.EndFrame();
         _isRedrawDue = false;
         _lastDrawn = SDL_GetTicksNS();
+        if (window.FramesShown % RestingMemory.FramesBetweenReleases == 0)
+        {
+            RestingMemory.WhilePlaying(window);
+        }
     }
 
     /// <summary>Draws the view onto the window's canvas, the game by way of its own surface, but does not show it.</summary>

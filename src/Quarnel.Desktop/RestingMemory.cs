@@ -5,14 +5,21 @@ using SkiaSharp;
 namespace Quarnel.Desktop;
 
 /// <summary>
-/// Gives back memory that the game holds but does not use, once it has come to rest: the collector's empty regions,
-/// Skia's textures and glyphs that nothing holds, and the free pages of the native heap. The next frame makes again
-/// what it needs, which costs it a few milliseconds. The rasters of pictures stay: without them, the next screen
-/// would rasterise all of its pictures in one frame. The native heap's free pages also go back as each scene comes in.
+/// Gives back memory that the game holds but does not use. Once it has come to rest: the collector's empty regions,
+/// Skia's textures and glyphs that nothing holds, and the free pages of the native heap; the next frame makes again
+/// what it needs, which costs it a few milliseconds. The rasters of pictures stay: without them, the next screen would
+/// rasterise all of its pictures in one frame. As each scene comes in, the scene left behind is collected and the
+/// native heap trimmed; and while the game moves, what has not been drawn for a while goes every few seconds.
 /// </summary>
 internal static partial class RestingMemory
 {
+    /// <summary>How often, in drawn frames, <see cref="WhilePlaying"/> is due: 5 s at 60 frames a second.</summary>
+    public const int FramesBetweenReleases = 300;
+
+    private static readonly TimeSpan UnusedTime = TimeSpan.FromSeconds(5);
+    private static readonly AutoResetEvent TrimWanted = new(initialState: false);
     private static bool s_canTrim = OperatingSystem.IsLinux();
+    private static Thread? s_trimmer;
 
     /// <summary>Takes 10 to 20 ms on the main thread.</summary>
     public static void Release(GameWindow window)
@@ -24,10 +31,51 @@ internal static partial class RestingMemory
     }
 
     /// <summary>
-    /// Gives back the free pages of the native heap, while a new scene comes in: the scene left behind freed much in the
-    /// middle of the heap, where the allocator keeps it. Takes 1 to 6 ms, in the frame that built the scene.
+    /// Collects what the scene left behind, and gives back the free pages of the native heap, which the old scene left
+    /// in the middle of it where the allocator keeps them. Takes about 10 ms, in the frame that built the scene, behind
+    /// its fade; the managed heap holds about half of what it would otherwise.
     /// </summary>
-    public static void AfterSceneLoaded() => TrimNativeHeap();
+    public static void AfterSceneLoaded()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
+        s_trimmer ??= StartTrimmer();
+    }
+
+    /// <summary>
+    /// Frees Skia's textures that no frame has used for 5 s, and has the native heap trimmed on a thread of its own, so
+    /// that no frame waits for it. Costs the main thread next to nothing; made at rest, it costs nothing either, since
+    /// no frames are drawn then.
+    /// </summary>
+    public static void WhilePlaying(GameWindow window)
+    {
+        window.ReleaseUnused(UnusedTime);
+        if (s_trimmer is not null)
+        {
+            TrimWanted.Set();
+        }
+    }
+
+    // Made as the first scene comes in, so that no frame in play allocates for it.
+    private static Thread? StartTrimmer()
+    {
+        if (!s_canTrim)
+        {
+            return null;
+        }
+
+        var trimmer = new Thread(TrimWhenWanted) { IsBackground = true, Name = "Native heap trimmer" };
+        trimmer.Start();
+        return trimmer;
+    }
+
+    private static void TrimWhenWanted()
+    {
+        while (s_canTrim && TrimWanted.WaitOne())
+        {
+            TrimNativeHeap();
+        }
+    }
 
     // Freed native memory stays with the process until the allocator hands it back, which glibc's does only at the
     // top of its heap. Another C library may lack the call.

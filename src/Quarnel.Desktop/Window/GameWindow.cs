@@ -169,6 +169,8 @@ internal sealed unsafe class GameWindow(Task<SKBitmap?> icon) : IDisposable
 
     public void ReleaseCaches() => _surface.ReleaseCaches();
 
+    public void ReleaseUnused(TimeSpan unusedFor) => _surface.ReleaseUnused(unusedFor);
+
     public void StopTextInput() => SDL_StopTextInput(_handle);
 
     public void Dispose()

@@ -31,4 +31,9 @@ internal interface IWindowSurface : IDisposable
     void ReleaseCaches()
     {
     }
+
+    /// <summary>Frees what the surface caches and no frame has used for that long.</summary>
+    void ReleaseUnused(TimeSpan unusedFor)
+    {
+    }
 }

@@ -115,6 +115,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void ReleaseCaches() => _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
 
+    // Mostly the textures of rasters that have been dropped or made again at another size, which Skia keeps for reuse at
+    // the very same size, and the uploads of small rasters that left the screen.
+    public void ReleaseUnused(TimeSpan unusedFor) => _skia.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
+
     public void Dispose()
     {
         _surface?.Dispose();

@@ -48,6 +48,36 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void Pictures_out_of_sight_for_ten_seconds_keep_two_screens_of_pixels_the_latest_shown()
+    {
+        using var easel = Easel.WithCanvas("");
+        var canvas = easel.Get<Transform>("Canvas");
+        var libraries = Enumerable.Range(0, 6).Select(_ => new AssetLibrary(Assets.Library.Source));
+        var textures = libraries.Select(library => library.Load<Texture>("Art/White")!).ToList();
+        var image = new SceneObject("Strip", canvas).AddComponent<RawImage>();
+
+        // Each holds 150 x 150 pixels; two screens of 200 x 200 hold three of them, not four.
+        image.Transform.Size = new Vector2(150);
+        foreach (var texture in textures)
+        {
+            image.Texture = texture;
+            easel.Draw();
+        }
+
+        easel.Draw(590);
+        Assert.All(textures, texture => Assert.Equal(150 * 150 * 4, texture.PixelBytes));
+
+        easel.Draw(20);
+        Assert.Equal([0, 0, 1, 1, 1, 1], textures.Select(texture => texture.PixelBytes / (150 * 150 * 4)));
+
+        // One that comes back is rasterised again.
+        image.Texture = textures[0];
+        easel.Draw();
+        Assert.Equal("FFFFFF", easel.At(100, 100));
+        Assert.Equal(150 * 150 * 4, textures[0].PixelBytes);
+    }
+
+    [Fact]
     public void Pixels_start_at_the_bottom_left_in_a_texture_a_part_of_it_and_its_file()
     {
         using var easel = Easel.WithCanvas("""<Object name="A" size="10,10"><Image /></Object>""");

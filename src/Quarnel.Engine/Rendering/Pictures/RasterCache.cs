@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Quarnel.Engine.Rendering;
 
-/// <summary>Decides when pictures are rasterised, and drops those not shown for longest when memory is short.</summary>
+/// <summary>
+/// Decides when pictures are rasterised, and drops those not shown for longest when memory is short. Pictures that have
+/// been out of sight for a while are held to a smaller budget of their own, so that a screen left behind, such as home
+/// under a level, gives its memory to the one in play; shown again, it is rasterised as on its first showing.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
     /// <summary>Pixels from which rasterising could cost a frame, and goes to the background if it can.</summary>
@@ -12,6 +16,11 @@ internal sealed class RasterCache : IDisposable
 
     private const float MaxStretch = 1.25f;
     private const int ScreensKept = 10;
+
+    /// <summary>Drawn frames without a picture after which it counts as out of sight: 10 s while anything moves.</summary>
+    private const int FramesUntilStale = 600;
+
+    private const int StaleScreensKept = 2;
     private const int LeastPixelsKept = 4_000_000;
     private const int MostRastersKept = 768;
     private const int SharpeningsPerFrame = 3;
@@ -147,6 +156,12 @@ internal sealed class RasterCache : IDisposable
         {
             Drop(stalest);
         }
+
+        var staleBudget = (long)screenArea * StaleScreensKept;
+        while (StalePixels() > staleBudget && Stalest(FramesUntilStale) is { } stalest)
+        {
+            Drop(stalest);
+        }
     }
 
     public void Dispose()
@@ -268,14 +283,34 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    // Large rasters count as older than they are: one of them frees as much as a hundred icons.
-    private Raster? Stalest()
+    private long StalePixels()
+    {
+        long pixels = 0;
+        foreach (var raster in _rasters)
+        {
+            if (_frame - raster.LastUsed > FramesUntilStale)
+            {
+                pixels += raster.Area;
+            }
+        }
+
+        return pixels;
+    }
+
+    // Large rasters count as older than they are: one of them frees as much as a hundred icons. Only those unused for
+    // more frames than given are candidates.
+    private Raster? Stalest(long unusedFrames = 0)
     {
         Raster? stalest = null;
         long highest = 0;
         var favourLarge = _rasters.Count <= MostRastersKept;
         foreach (var raster in _rasters)
         {
+            if (_frame - raster.LastUsed <= unusedFrames)
+            {
+                continue;
+            }
+
             var staleness = (_frame - raster.LastUsed) * (favourLarge && raster.Area >= LargeArea ? 64 : 1);
             if (staleness > highest)
             {
