@@ -32,17 +32,7 @@ public sealed class PictureTests
     public void Large_pictures_that_are_no_longer_shown_do_not_pile_up()
     {
         using var easel = Easel.WithCanvas("");
-        var canvas = easel.Get<Transform>("Canvas");
-        var libraries = Enumerable.Range(0, 12).Select(_ => new AssetLibrary(Assets.Library.Source));
-        var textures = libraries.Select(library => library.Load<Texture>("Art/White")!).ToList();
-        var image = new SceneObject("Strip", canvas).AddComponent<RawImage>();
-        image.Transform.Size = new Vector2(1000);
-        foreach (var texture in textures)
-        {
-            image.Texture = texture;
-            easel.Draw();
-            Assert.Equal("FFFFFF", easel.At(5, 5));
-        }
+        var (_, textures) = ShowInTurn(easel, 12, 1000, () => Assert.Equal("FFFFFF", easel.At(5, 5)));
 
         Assert.InRange(textures.Count(texture => texture.PixelBytes > 0), 1, 4);
     }
@@ -50,19 +40,9 @@ public sealed class PictureTests
     [Fact]
     public void Pictures_out_of_sight_for_ten_seconds_keep_two_screens_of_pixels_the_latest_shown()
     {
-        using var easel = Easel.WithCanvas("");
-        var canvas = easel.Get<Transform>("Canvas");
-        var libraries = Enumerable.Range(0, 6).Select(_ => new AssetLibrary(Assets.Library.Source));
-        var textures = libraries.Select(library => library.Load<Texture>("Art/White")!).ToList();
-        var image = new SceneObject("Strip", canvas).AddComponent<RawImage>();
-
         // Each holds 150 x 150 pixels; two screens of 200 x 200 hold three of them, not four.
-        image.Transform.Size = new Vector2(150);
-        foreach (var texture in textures)
-        {
-            image.Texture = texture;
-            easel.Draw();
-        }
+        using var easel = Easel.WithCanvas("");
+        var (image, textures) = ShowInTurn(easel, 6, 150);
 
         easel.Draw(590);
         Assert.All(textures, texture => Assert.Equal(150 * 150 * 4, texture.PixelBytes));
@@ -103,5 +83,26 @@ public sealed class PictureTests
         Assert.Null(atlas.GetSprite("Nothing"));
         var error = Assert.Throws<ContentException>(() => Assets.Load<Sprite>("Art/Broken/Sizeless"));
         Assert.StartsWith("Art/Broken/Sizeless.svg", error.Message);
+    }
+
+    /// <summary>
+    /// Shows pictures of one drawing, each of its own library so that each is rasterised apart, one frame each, in a
+    /// square of that side.
+    /// </summary>
+    private static (RawImage Image, List<Texture> Textures) ShowInTurn(
+        Easel easel, int count, float side, Action? afterEach = null)
+    {
+        var libraries = Enumerable.Range(0, count).Select(_ => new AssetLibrary(Assets.Library.Source));
+        var textures = libraries.Select(library => library.Load<Texture>("Art/White")!).ToList();
+        var image = new SceneObject("Strip", easel.Get<Transform>("Canvas")).AddComponent<RawImage>();
+        image.Transform.Size = new Vector2(side);
+        foreach (var texture in textures)
+        {
+            image.Texture = texture;
+            easel.Draw();
+            afterEach?.Invoke();
+        }
+
+        return (image, textures);
     }
 }
