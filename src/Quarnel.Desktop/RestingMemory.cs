@@ -43,9 +43,9 @@ internal static partial class RestingMemory
     }
 
     /// <summary>
-    /// Frees Skia's textures that no frame has used for 5 s, and has the native heap trimmed on a thread of its own, so
-    /// that no frame waits for it. Costs the main thread next to nothing; made at rest, it costs nothing either, since
-    /// no frames are drawn then.
+    /// Frees Skia's textures that no frame has used for 5 s, and on a thread of its own, so that no frame waits for it,
+    /// empties Skia's caches for the processor and trims the native heap. Costs the main thread next to nothing; made
+    /// at rest, it costs nothing either, since no frames are drawn then.
     /// </summary>
     public static void WhilePlaying(GameWindow window)
     {
@@ -69,10 +69,15 @@ internal static partial class RestingMemory
         return trimmer;
     }
 
+    // What rasterising pictures leaves in those caches is the results of the drawings' blurs, which Skia keeps for a
+    // drawing at the very same size and position, and the glyphs and outlines of text: some 10 MB in a level, of which
+    // the next raster of a text needs a few glyphs again. Rasters are made on other threads as well, which the caches
+    // allow: what a raster in the making uses stays until it is done.
     private static void TrimWhenWanted()
     {
         while (s_canTrim && TrimWanted.WaitOne())
         {
+            SKGraphics.PurgeAllCaches();
             TrimNativeHeap();
         }
     }

@@ -38,9 +38,9 @@ public sealed class PictureTests
     }
 
     [Fact]
-    public void Pictures_out_of_sight_for_ten_seconds_keep_two_screens_of_pixels_the_latest_shown()
+    public void Pictures_out_of_sight_for_ten_seconds_give_their_pixels_back()
     {
-        // Each holds 150 x 150 pixels; two screens of 200 x 200 hold three of them, not four.
+        // Each holds 150 x 150 pixels, and the last stays in sight.
         using var easel = Easel.WithCanvas("");
         var (image, textures) = ShowInTurn(easel, 6, 150);
 
@@ -48,7 +48,7 @@ public sealed class PictureTests
         Assert.All(textures, texture => Assert.Equal(150 * 150 * 4, texture.PixelBytes));
 
         easel.Draw(20);
-        Assert.Equal([0, 0, 1, 1, 1, 1], textures.Select(texture => texture.PixelBytes / (150 * 150 * 4)));
+        Assert.Equal([0, 0, 0, 0, 0, 1], textures.Select(texture => texture.PixelBytes / (150 * 150 * 4)));
 
         // One that comes back is rasterised again.
         image.Texture = textures[0];

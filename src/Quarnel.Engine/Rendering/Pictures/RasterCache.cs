@@ -4,8 +4,8 @@ namespace Quarnel.Engine.Rendering;
 
 /// <summary>
 /// Decides when pictures are rasterised, and drops those not shown for longest when memory is short. Pictures that have
-/// been out of sight for a while are held to a smaller budget of their own, so that a screen left behind, such as home
-/// under a level, gives its memory to the one in play; shown again, it is rasterised as on its first showing.
+/// been out of sight for a while give their pixels back, so that a screen left behind, such as home or the map under a
+/// level, gives its memory to the one in play; shown again, it is rasterised as on its first showing.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -20,7 +20,6 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Drawn frames without a picture after which it counts as out of sight: 10 s while anything moves.</summary>
     private const int FramesUntilStale = 600;
 
-    private const int StaleScreensKept = 2;
     private const int LeastPixelsKept = 4_000_000;
     private const int MostRastersKept = 768;
     private const int SharpeningsPerFrame = 3;
@@ -157,10 +156,14 @@ internal sealed class RasterCache : IDisposable
             Drop(stalest);
         }
 
-        var staleBudget = (long)screenArea * StaleScreensKept;
-        while (StalePixels() > staleBudget && Stalest(FramesUntilStale) is { } stalest)
+        // The map that comes back after a level builds in a frame some 5 ms longer, behind its fade, and a popup that
+        // opens again takes 8 to 9 ms in its first frame where it took 6.
+        for (var i = _rasters.Count - 1; i >= 0; i--)
         {
-            Drop(stalest);
+            if (_frame - _rasters[i].LastUsed > FramesUntilStale)
+            {
+                Drop(_rasters[i]);
+            }
         }
     }
 
@@ -283,34 +286,14 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private long StalePixels()
-    {
-        long pixels = 0;
-        foreach (var raster in _rasters)
-        {
-            if (_frame - raster.LastUsed > FramesUntilStale)
-            {
-                pixels += raster.Area;
-            }
-        }
-
-        return pixels;
-    }
-
-    // Large rasters count as older than they are: one of them frees as much as a hundred icons. Only those unused for
-    // more frames than given are candidates.
-    private Raster? Stalest(long unusedFrames = 0)
+    // Large rasters count as older than they are: one of them frees as much as a hundred icons.
+    private Raster? Stalest()
     {
         Raster? stalest = null;
         long highest = 0;
         var favourLarge = _rasters.Count <= MostRastersKept;
         foreach (var raster in _rasters)
         {
-            if (_frame - raster.LastUsed <= unusedFrames)
-            {
-                continue;
-            }
-
             var staleness = (_frame - raster.LastUsed) * (favourLarge && raster.Area >= LargeArea ? 64 : 1);
             if (staleness > highest)
             {
