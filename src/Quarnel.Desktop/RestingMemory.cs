@@ -17,9 +17,9 @@ internal static partial class RestingMemory
     public const int FramesBetweenReleases = 300;
 
     private static readonly TimeSpan UnusedTime = TimeSpan.FromSeconds(5);
-    private static readonly AutoResetEvent TrimWanted = new(initialState: false);
+    private static readonly AutoResetEvent ReleaseWanted = new(initialState: false);
     private static bool s_canTrim = OperatingSystem.IsLinux();
-    private static Thread? s_trimmer;
+    private static Thread? s_releaser;
 
     /// <summary>Takes 10 to 20 ms on the main thread.</summary>
     public static void Release(GameWindow window)
@@ -39,7 +39,7 @@ internal static partial class RestingMemory
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();
-        s_trimmer ??= StartTrimmer();
+        s_releaser ??= StartReleaser();
     }
 
     /// <summary>
@@ -50,32 +50,27 @@ internal static partial class RestingMemory
     public static void WhilePlaying(GameWindow window)
     {
         window.ReleaseUnused(UnusedTime);
-        if (s_trimmer is not null)
+        if (s_releaser is not null)
         {
-            TrimWanted.Set();
+            ReleaseWanted.Set();
         }
     }
 
     // Made as the first scene comes in, so that no frame in play allocates for it.
-    private static Thread? StartTrimmer()
+    private static Thread StartReleaser()
     {
-        if (!s_canTrim)
-        {
-            return null;
-        }
-
-        var trimmer = new Thread(TrimWhenWanted) { IsBackground = true, Name = "Native heap trimmer" };
-        trimmer.Start();
-        return trimmer;
+        var releaser = new Thread(ReleaseWhenWanted) { IsBackground = true, Name = "Memory releaser" };
+        releaser.Start();
+        return releaser;
     }
 
     // What rasterising pictures leaves in those caches is the results of the drawings' blurs, which Skia keeps for a
     // drawing at the very same size and position, and the glyphs and outlines of text: some 10 MB in a level, of which
     // the next raster of a text needs a few glyphs again. Rasters are made on other threads as well, which the caches
     // allow: what a raster in the making uses stays until it is done.
-    private static void TrimWhenWanted()
+    private static void ReleaseWhenWanted()
     {
-        while (s_canTrim && TrimWanted.WaitOne())
+        while (ReleaseWanted.WaitOne())
         {
             SKGraphics.PurgeAllCaches();
             TrimNativeHeap();
